@@ -1,0 +1,29 @@
+namespace Engine.Drawing;
+
+/// <summary>An image. Texture coordinate (0, 0) is its bottom left corner.</summary>
+public abstract class Texture(int width, int height) : Asset
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Whether coordinates outside 0..1 tile the image rather than stretch its edge.</summary>
+    public bool Repeats { get; init; }
+}
+
+/// <summary>A texture that is painted only when a renderer needs it, so a headless run never pays for it.</summary>
+/// <param name="paint">Gives premultiplied RGBA bytes, top row first.</param>
+public sealed class PaintedTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
+{
+    public static PaintedTexture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Name = "White" };
+
+    /// <summary>Rises when the picture has to be painted again.</summary>
+    public int Version { get; private set; }
+
+    public byte[] Paint() => paint();
+
+    public void Invalidate() => Version++;
+}
+
+/// <summary>A texture that a camera draws into.</summary>
+public sealed class CameraTexture(int width, int height) : Texture(width, height);

@@ -1,0 +1,78 @@
+namespace Engine;
+
+/// <summary>The order of a frame. A host starts the loop, steps it, and stops it.</summary>
+public static class FrameLoop
+{
+    private static readonly Queue<Entity> Doomed = [];
+
+    public static void Start(HostSettings settings)
+    {
+        Clock.Start(settings.Calendar);
+        Rng.Seed(settings.Seed);
+        App.IsDevelopment = settings.IsDevelopment;
+        App.IsQuitRequested = false;
+    }
+
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.RunPending();
+
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        while (Clock.TryTakePhysicsStep()) StepPhysics();
+
+        HookLists.Run(Hook.Update);
+        Routine.ResumeDue();
+
+        HookLists.Run(Hook.LateUpdate);
+
+        while (Doomed.TryDequeue(out Entity? entity)) entity.DestroyNow();
+    }
+
+    /// <summary>Losing the focus lifts the finger.</summary>
+    public static void ReportFocus(bool hasFocus)
+    {
+        if (!hasFocus) Pointer.Release();
+        Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
+    }
+
+    public static void ReportPause(bool isPaused) => Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+
+    /// <summary>Tells the game that the program ends.</summary>
+    public static void Quit()
+    {
+        Broadcast(Hook.Quit);
+    }
+
+    /// <summary>Takes the world apart, so that the loop can be started again.</summary>
+    public static void Clear()
+    {
+        Scenes.Clear();
+        Routine.Clear();
+        AssetLibrary.Clear();
+        Doomed.Clear();
+        Pointer.Clear();
+        Keyboard.Clear();
+    }
+
+    internal static void DestroyLater(Entity entity) => Doomed.Enqueue(entity);
+
+    private static void StepPhysics()
+    {
+        Clock.IsInPhysicsStep = true;
+        HookLists.Run(Hook.PhysicsStep);
+
+        Routine.ResumeAfterPhysicsStep();
+        Clock.IsInPhysicsStep = false;
+    }
+
+    private static void Broadcast(Hook hook)
+    {
+        foreach (Component component in Scenes.FindAll<Component>())
+        {
+            if (component.Owner.IsActiveInHierarchy) component.Run(hook);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Playtest;
+
+internal static class Program
+{
+    private static int Main() => 1;
+}
