@@ -1,0 +1,9 @@
+namespace Content.Settings;
+
+/// <summary>The settings assets and pooled templates that the framework looks up at start-up.</summary>
+public static class ShippedAssets
+{
+    public static void Register()
+    {
+    }
+}
