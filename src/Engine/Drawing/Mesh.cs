@@ -8,6 +8,13 @@ public sealed record Geometry(Vector3[] Positions, Vector3[] Normals, int[] Indi
 
     /// <summary>Texture-coordinate sets. Set 0 is the one drawn.</summary>
     public Vector2[][] UvSets { get; init; } = [];
+
+    /// <summary>Runs of <see cref="Indices"/> that each take a material of their own; empty means one run of them all.</summary>
+    public Range[] SubMeshes { get; init; } = [];
+
+    public int SubMeshCount => Math.Max(1, SubMeshes.Length);
+
+    public ReadOnlySpan<int> IndicesOf(int subMesh) => SubMeshes.Length == 0 ? Indices : Indices.AsSpan(SubMeshes[subMesh]);
 }
 
 /// <summary>Geometry as an asset. It can be made on first use, so a template costs little until it is seen.</summary>

@@ -16,6 +16,7 @@ public static class FrameLoop
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        DebugLines.Expire();
         Scenes.RunPending();
 
         Pointer.BeginFrame();
@@ -27,6 +28,8 @@ public static class FrameLoop
         Routine.ResumeDue();
 
         HookLists.Run(Hook.LateUpdate);
+
+        CameraDirector.Update();
 
         while (Doomed.TryDequeue(out Entity? entity)) entity.DestroyNow();
     }
@@ -52,6 +55,9 @@ public static class FrameLoop
         Scenes.Clear();
         Routine.Clear();
         AssetLibrary.Clear();
+        CameraDirector.Clear();
+        Fog.Clear();
+        DebugLines.Clear();
         Doomed.Clear();
         Pointer.Clear();
         Keyboard.Clear();
