@@ -19,8 +19,9 @@ public static class FrameLoop
         DebugLines.Expire();
         Scenes.RunPending();
 
-        Pointer.BeginFrame();
+        Pointer.BeginFrame(isWithheld: Canvas.Modal is not null);
         Keyboard.BeginFrame();
+        PointerRouter.Update();
 
         while (Clock.TryTakePhysicsStep()) StepPhysics();
 
@@ -37,7 +38,11 @@ public static class FrameLoop
     /// <summary>Losing the focus lifts the finger.</summary>
     public static void ReportFocus(bool hasFocus)
     {
-        if (!hasFocus) Pointer.Release();
+        if (!hasFocus)
+        {
+            Pointer.Release();
+            PointerRouter.Cancel();
+        }
         Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
     }
 
@@ -60,6 +65,7 @@ public static class FrameLoop
         DebugLines.Clear();
         Doomed.Clear();
         Pointer.Clear();
+        PointerRouter.Clear();
         Keyboard.Clear();
     }
 

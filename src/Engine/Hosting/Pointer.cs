@@ -7,6 +7,7 @@ public static class Pointer
     private static (Vector2 Position, bool IsDown) latest;
     private static (Vector2 Position, bool IsDown) current;
     private static (Vector2 Position, bool IsDown) previous;
+    private static bool isPressWithheld;
 
     /// <summary>In canvas pixels.</summary>
     public static Vector2 Position => current.Position;
@@ -19,6 +20,9 @@ public static class Pointer
 
     public static bool WasReleased => !current.IsDown && previous.IsDown;
 
+    /// <summary>The finger as it really is, even while a modal canvas keeps it from the game.</summary>
+    internal static (Vector2 Position, bool IsDown) Unfiltered { get; private set; }
+
     public static void Report(Vector2 position, bool isDown)
     {
         if (isDown != latest.IsDown) Changes.Enqueue((position, isDown));
@@ -27,15 +31,19 @@ public static class Pointer
 
     internal static void Release() => Report(latest.Position, false);
 
-    internal static void BeginFrame()
+    internal static void BeginFrame(bool isWithheld)
     {
         previous = current;
-        current = Changes.TryDequeue(out var change) ? change : latest;
+        Unfiltered = Changes.TryDequeue(out var change) ? change : latest;
+        // A press that was withheld stays so until the finger lifts.
+        isPressWithheld = Unfiltered.IsDown && (isWithheld || isPressWithheld);
+        current = (isWithheld ? current.Position : Unfiltered.Position, Unfiltered.IsDown && !isPressWithheld);
     }
 
     internal static void Clear()
     {
         Changes.Clear();
-        latest = current = previous = default;
+        Unfiltered = latest = current = previous = default;
+        isPressWithheld = false;
     }
 }
