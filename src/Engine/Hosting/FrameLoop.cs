@@ -5,8 +5,10 @@ public static class FrameLoop
 {
     private static readonly Queue<Entity> Doomed = [];
 
+    /// <exception cref="SaveFolderInUseException">Another copy of the game holds the save folder.</exception>
     public static void Start(HostSettings settings)
     {
+        Preferences.Open(settings.DataFolder);
         Clock.Start(settings.Calendar);
         Rng.Seed(settings.Seed);
         App.IsDevelopment = settings.IsDevelopment;
@@ -33,6 +35,7 @@ public static class FrameLoop
         CameraDirector.Update();
 
         while (Doomed.TryDequeue(out Entity? entity)) entity.DestroyNow();
+        Preferences.EndFrame();
     }
 
     /// <summary>Losing the focus lifts the finger.</summary>
@@ -52,6 +55,7 @@ public static class FrameLoop
     public static void Quit()
     {
         Broadcast(Hook.Quit);
+        Preferences.Save();
     }
 
     /// <summary>Takes the world apart, so that the loop can be started again.</summary>
@@ -60,6 +64,8 @@ public static class FrameLoop
         Scenes.Clear();
         Routine.Clear();
         AssetLibrary.Clear();
+        Preferences.Close();
+        SoundQueue.Clear();
         CameraDirector.Clear();
         Fog.Clear();
         DebugLines.Clear();
