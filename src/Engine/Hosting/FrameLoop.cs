@@ -29,8 +29,10 @@ public static class FrameLoop
 
         HookLists.Run(Hook.Update);
         Routine.ResumeDue();
+        TweenRunner.Update(UpdateType.Normal);
 
         HookLists.Run(Hook.LateUpdate);
+        TweenRunner.Update(UpdateType.Late);
 
         CameraDirector.Update();
 
@@ -63,6 +65,7 @@ public static class FrameLoop
     {
         Scenes.Clear();
         Routine.Clear();
+        TweenRunner.Clear();
         AssetLibrary.Clear();
         Preferences.Close();
         SoundQueue.Clear();
@@ -81,6 +84,7 @@ public static class FrameLoop
     {
         Clock.IsInPhysicsStep = true;
         HookLists.Run(Hook.PhysicsStep);
+        TweenRunner.Update(UpdateType.Fixed);
 
         Routine.ResumeAfterPhysicsStep();
         Clock.IsInPhysicsStep = false;

@@ -21,6 +21,12 @@ internal sealed class RunList<T>
         if (slotOf.Remove(item, out int slot)) slots[slot] = null;
     }
 
+    public void Reserve(int capacity)
+    {
+        slots.EnsureCapacity(capacity);
+        slotOf.EnsureCapacity(capacity);
+    }
+
     public Walk GetEnumerator() => new(this);
 
     private void Compact()
