@@ -49,4 +49,13 @@ public static class Palette
 
     /// <summary>The accent of an upgrade level counted from 0; it wraps after eight.</summary>
     public static Rgba Accent(int level) => Accents[level % Accents.Length];
+
+    /// <summary>A colour in shadow. It turns towards orange or violet and gains saturation, as plain darkening looks muddy.</summary>
+    public static Rgba Shade(Rgba color, float amount = 0.22f)
+    {
+        (float hue, float saturation, float value) = color.ToHsv();
+        if (saturation < 0.05f) hue = 0.62f;
+        float turn = hue is < 0.2f or > 0.75f ? -0.13f : 0.08f;
+        return Rgba.FromHsv(hue + turn * amount, Maths.Clamp01(saturation + amount * 0.6f), value * (1f - amount)) with { A = color.A };
+    }
 }
