@@ -26,6 +26,7 @@ public static class FrameLoop
         PointerRouter.Update();
 
         while (Clock.TryTakePhysicsStep()) StepPhysics();
+        Simulation.Show(Clock.PhysicsStepShare);
 
         HookLists.Run(Hook.Update);
         Routine.ResumeDue();
@@ -64,6 +65,7 @@ public static class FrameLoop
     public static void Clear()
     {
         Scenes.Clear();
+        PhysicsWorld.Clear();
         Routine.Clear();
         TweenRunner.Clear();
         AssetLibrary.Clear();
@@ -83,9 +85,11 @@ public static class FrameLoop
     private static void StepPhysics()
     {
         Clock.IsInPhysicsStep = true;
+        Simulation.Show(1f);
         HookLists.Run(Hook.PhysicsStep);
         TweenRunner.Update(UpdateType.Fixed);
 
+        PhysicsWorld.Step();
         Routine.ResumeAfterPhysicsStep();
         Clock.IsInPhysicsStep = false;
     }

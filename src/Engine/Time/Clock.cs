@@ -36,6 +36,9 @@ public static class Clock
 
     internal static bool IsInPhysicsStep { get; set; }
 
+    /// <summary>How much of the next physics step has passed already, 0..1.</summary>
+    internal static float PhysicsStepShare => Maths.Clamp01(physicsBacklog / PhysicsStep);
+
     internal static double PreciseTime { get; private set; }
 
     internal static double PreciseUnscaledTime { get; private set; }
