@@ -1,0 +1,60 @@
+using static Content.Sounds.Synthesiser;
+
+namespace Content.Sounds;
+
+/// <summary>Every sound of the game, already balanced against the others: play them at volume 1.</summary>
+public static class SoundBank
+{
+    // Peaks. A shot, a click, a coin and the chord can sound together without clipping.
+    private const float Quiet = 0.16f;
+    private const float Normal = 0.22f;
+    private const float Loud = 0.3f;
+
+    private const float C5 = 523.25f;
+    private const float G5 = 783.99f;
+    private const float B5 = 987.77f;
+
+    public static SoundClip Click { get; } = Clip("Click", Normal,
+        Sine(900f, 480f, 0.06f),
+        Noise(5000f, 2500f, 0.012f, 0.25f));
+
+    public static SoundClip CoinTick { get; } = Clip("CoinTick", Quiet, Chime(B5, gap: 0.03f, ring: 0.09f, 0, 5));
+
+    public static SoundClip Success { get; } = Clip("Success", Loud, Chime(C5, gap: 0.085f, ring: 0.7f, 0, 4, 7, 12));
+
+    public static SoundClip Merge { get; } = Clip("Merge", Normal,
+    [
+        Sine(260f, 700f, 0.1f),
+        .. Chime(G5, gap: 0.06f, ring: 0.25f, 0, 5).Select(note => note.At(note.Start + 0.06f)),
+    ]);
+
+    public static SoundClip Poof { get; } = Clip("Poof", Normal,
+        Noise(2200f, 300f, 0.22f) with { Attack = 0.012f },
+        Sine(320f, 110f, 0.12f, 0.6f));
+
+    // A shot cuts the one before it, so each has spent most of its strength within a twentieth of a second.
+    public static SoundClip PistolShot { get; } = Clip("PistolShot", Normal,
+        Triangle(520f, 110f, 0.11f),
+        Noise(4500f, 900f, 0.07f, 0.8f));
+
+    public static SoundClip MachineGunShot { get; } = Clip("MachineGunShot", Normal,
+        Buzz(210f, 85f, 0.065f, 0.7f),
+        Noise(3000f, 700f, 0.055f));
+
+    public static SoundClip SniperShot { get; } = Clip("SniperShot", Loud,
+        Noise(8000f, 2000f, 0.05f, 1.2f),
+        Triangle(900f, 90f, 0.12f, 0.8f),
+        Noise(1400f, 250f, 0.5f, 0.35f) with { Attack = 0.01f, Decay = 5f });
+
+    public static SoundClip ShotgunShot { get; } = Clip("ShotgunShot", Loud,
+        Triangle(170f, 50f, 0.2f) with { Decay = 5f },
+        Noise(2600f, 300f, 0.24f, 1.2f) with { Decay = 5f });
+
+    public static SoundClip SciFiShot { get; } = Clip("SciFiShot", Quiet,
+        Triangle(1500f, 240f, 0.13f),
+        Sine(760f, 125f, 0.13f, 0.6f));
+
+    public static SoundClip DroneShot { get; } = Clip("DroneShot", Quiet,
+        Buzz(880f, 520f, 0.055f),
+        Noise(6000f, 3000f, 0.015f, 0.4f));
+}
