@@ -31,4 +31,6 @@ public partial class Base : Component
             action?.Invoke();
         }
     }
+
+    private T Need<T>() where T : class => Get<T>() ?? throw new NotImplementedException($"{Owner.Path} has no {typeof(T).Name}.");
 }
