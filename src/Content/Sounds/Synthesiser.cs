@@ -12,12 +12,14 @@ public static class Synthesiser
     public static SoundClip Clip(string name, float peak, params SoundLayer[] layers) =>
         new(layers.Max(layer => layer.End), samples => Mix(samples, layers, peak)) { Name = name };
 
-    public static SoundLayer Sine(float fromHz, float toHz, float seconds, float gain = 1f) => new(Waveform.Sine, fromHz, toHz, seconds, gain);
+    public static SoundLayer Sine(float fromHz, float toHz, float seconds, float gain = 1f) =>
+        new(Waveform.Sine, fromHz, toHz, seconds, gain);
 
     public static SoundLayer Triangle(float fromHz, float toHz, float seconds, float gain = 1f) =>
         new(Waveform.Triangle, fromHz, toHz, seconds, gain);
 
-    public static SoundLayer Buzz(float fromHz, float toHz, float seconds, float gain = 1f) => new(Waveform.Buzz, fromHz, toHz, seconds, gain);
+    public static SoundLayer Buzz(float fromHz, float toHz, float seconds, float gain = 1f) =>
+        new(Waveform.Buzz, fromHz, toHz, seconds, gain);
 
     public static SoundLayer Noise(float fromHz, float toHz, float seconds, float gain = 1f) =>
         new(Waveform.Noise, fromHz, toHz, seconds, gain) { Attack = 0.001f };

@@ -26,4 +26,15 @@ public sealed class PaintedTexture(int width, int height, Func<byte[]> paint) : 
 }
 
 /// <summary>A texture that a camera draws into.</summary>
-public sealed class CameraTexture(int width, int height) : Texture(width, height);
+public sealed class CameraTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>Set by a host that draws. It gives a texture's present pixels in the form that a painted one has.</summary>
+    public static Func<CameraTexture, byte[]>? PixelReader { get; set; }
+
+    /// <summary>A lasting copy of what was last drawn here; see-through where no host draws.</summary>
+    public PaintedTexture Snapshot()
+    {
+        byte[]? pixels = PixelReader?.Invoke(this);
+        return new PaintedTexture(Width, Height, () => pixels ?? new byte[Width * Height * 4]) { Name = Name };
+    }
+}

@@ -1,6 +1,9 @@
 namespace Engine.Sound;
 
-public enum HapticPreset { Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact, RigidImpact, SoftImpact, Vibration }
+public enum HapticPreset
+{
+    Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact, RigidImpact, SoftImpact, Vibration,
+}
 
 /// <summary>Where haptic feedback goes. A desktop has nothing to shake, so its host does not listen.</summary>
 public static class Haptics

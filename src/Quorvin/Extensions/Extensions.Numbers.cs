@@ -30,7 +30,8 @@ public static partial class Extensions
     public static float Remap(this float value, float from1, float to1, float from2, float to2) =>
         (value - from1) / (to1 - from1) * (to2 - from2) + from2;
 
-    public static float Remap(this int value, float from1, float to1, float from2, float to2) => ((float)value).Remap(from1, to1, from2, to2);
+    public static float Remap(this int value, float from1, float to1, float from2, float to2) =>
+        ((float)value).Remap(from1, to1, from2, to2);
 
     public static bool IsInRange(this float value, float from, float to) => from <= value && value <= to;
 

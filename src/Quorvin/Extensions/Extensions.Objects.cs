@@ -42,6 +42,9 @@ public static partial class Extensions
     /// <summary>Seconds that the clip takes at the source's pitch.</summary>
     public static float CalculateDuration(this SoundSource source) => (source.Clip?.Length ?? 0f) / source.Pitch;
 
+    /// <summary>A copy of what the camera last drew. Textures have one format, RGBA bytes.</summary>
+    public static PaintedTexture ToTexture2D(this CameraTexture rTex) => rTex.Snapshot();
+
     public static Sprite ToSprite(this Texture texture) => new(texture);
 
     private static Component? FindComponent(SceneObject owner, Type type) => owner.GetAll<Component>().Find(type.IsInstanceOfType);

@@ -21,7 +21,8 @@ public static partial class Extensions
 
     public static string ToQuorvinString(this Int2 vector) => $"({vector.X}, {vector.Y})";
 
-    public static string ToQuorvinString(this IReadOnlyList<Int2> list) => string.Join(", ", list.Select(vector => vector.ToQuorvinString()));
+    public static string ToQuorvinString(this IReadOnlyList<Int2> list) =>
+        string.Join(", ", list.Select(vector => vector.ToQuorvinString()));
 
     public static string ToQuorvinString<T>(this IReadOnlyList<T> list) => string.Concat(list.Select(element => $"{element}, "));
 

@@ -46,8 +46,8 @@ public sealed class MaterialHueModificator
     {
         Material copy = GetMaterial().Copy();
         // Every offset is measured before the first entry changes the main colour.
-        List<MaterialHueModificatorHelper> entries =
-            modificators.ConvertAll(entry => new MaterialHueModificatorHelper(copy, entry.MainColorPropertyId, entry.ModifyColorPropertyId));
+        List<MaterialHueModificatorHelper> entries = modificators.ConvertAll(entry =>
+            new MaterialHueModificatorHelper(copy, entry.MainColorPropertyId, entry.ModifyColorPropertyId));
         foreach (MaterialHueModificatorHelper entry in entries) entry.Apply(mainColor);
         return copy;
     }

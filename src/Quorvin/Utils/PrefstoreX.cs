@@ -16,7 +16,8 @@ public static class PrefstoreX
 
     public static void Increment(string key, int defaultValue = 0) => Increase(key, defaultValue, 1);
 
-    public static void Increase(string key, int defaultValue, int value) => Preferences.SetInt(key, Preferences.GetInt(key, defaultValue) + value);
+    public static void Increase(string key, int defaultValue, int value) =>
+        Preferences.SetInt(key, Preferences.GetInt(key, defaultValue) + value);
 
     public static void Decrease(string key, int defaultValue, int value) => Increase(key, defaultValue, -value);
 
@@ -55,7 +56,8 @@ public static class PrefstoreX
 
     public static void AddValueToList<T>(string key, T value) => AddValueToList(key, [], value);
 
-    public static void AddValueToList<T>(string key, List<T> defaultValues, T value) => SetList<T>(key, [.. GetList(key, defaultValues), value]);
+    public static void AddValueToList<T>(string key, List<T> defaultValues, T value) =>
+        SetList<T>(key, [.. GetList(key, defaultValues), value]);
 
     public static void Read<T>(string key, out T result)
         where T : new()

@@ -15,7 +15,8 @@ internal sealed class SerializableDictionaryConverter : JsonConverterFactory
     private sealed class Typed<TKey, TValue> : JsonConverter<SerializableDictionary<TKey, TValue>>
         where TKey : notnull
     {
-        public override SerializableDictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override SerializableDictionary<TKey, TValue> Read(
+            ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             Lists lists = JsonSerializer.Deserialize<Lists>(ref reader, options)!;
             var dictionary = new SerializableDictionary<TKey, TValue> { keys = lists.keys, values = lists.values };

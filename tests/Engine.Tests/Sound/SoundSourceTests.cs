@@ -37,7 +37,9 @@ public sealed class SoundSourceTests : EngineTest
         copy.Play();
 
         List<SoundRequest> requests = Take();
-        Assert.Equal([SoundAction.Play, SoundAction.Adjust, SoundAction.Stop, SoundAction.Play], requests.Select(request => request.Action));
+        Assert.Equal(
+            [SoundAction.Play, SoundAction.Adjust, SoundAction.Stop, SoundAction.Play],
+            requests.Select(request => request.Action));
         Assert.Equal(0f, requests[1].Volume);
         Assert.NotEqual(requests[0].Voice, requests[3].Voice);
     }

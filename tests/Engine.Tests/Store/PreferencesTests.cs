@@ -25,7 +25,9 @@ public sealed class PreferencesTests : EngineTest
         Preferences.SetInt("coins", 6);
 
         Restart();
-        Assert.Equal((5, float.NaN, "{\"é\"}"), (Preferences.GetInt("coins"), Preferences.GetFloat("progress"), Preferences.GetString("board")));
+        Assert.Equal(
+            (5, float.NaN, "{\"é\"}"),
+            (Preferences.GetInt("coins"), Preferences.GetFloat("progress"), Preferences.GetString("board")));
 
         Preferences.DeleteAll();
         FrameLoop.Quit();
