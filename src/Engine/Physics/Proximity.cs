@@ -24,7 +24,11 @@ internal static class Proximity
     public static bool TryMeasure(in Hull a, in Hull b, out Separation separation)
     {
         bool areApart = NarrowPhase.Distance(
-            a, b, a.Rotation, b.Rotation, a.Center - b.Center, JVector.Zero, out _, out JVector onB, out JVector towardsB, out float distance);
+            a, b, a.Rotation, b.Rotation, a.Center - b.Center, JVector.Zero,
+            out JVector onA, out JVector onB, out JVector towardsB, out float distance);
+
+        // When the two centres are themselves the nearest points, the library leaves both points unset.
+        if (areApart && onA == onB) onB = JVector.Zero;
         Vector3 normal = -(Vector3)towardsB;
         separation = new Separation(distance - a.Radius - b.Radius, b.Center + (Vector3)onB + normal * b.Radius, normal);
         return areApart;

@@ -1,3 +1,5 @@
+using Engine.Tests;
+
 namespace Quorvin.Tests.PathRecord;
 
 public sealed class PathRecordTests : EngineTest

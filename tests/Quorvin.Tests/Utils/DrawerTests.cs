@@ -1,3 +1,5 @@
+using Engine.Tests;
+
 namespace Quorvin.Tests.Utils;
 
 public sealed class DrawerTests : EngineTest
