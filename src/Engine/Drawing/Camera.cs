@@ -51,6 +51,7 @@ public sealed class Camera : Component
 
     public CameraTexture? Target { get; set; }
 
+    /// <summary>A camera that draws into a texture never does.</summary>
     public bool SeesFog { get; set; } = true;
 
     /// <summary>The size of the picture: the canvas, or the target texture.</summary>

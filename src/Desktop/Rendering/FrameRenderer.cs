@@ -1,0 +1,153 @@
+using Raylib_cs;
+using Mesh = Engine.Drawing.Mesh;
+
+namespace Desktop.Rendering;
+
+/// <summary>Plays a draw list through OpenGL.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int MeshFramesKept = 10 * 60;
+
+    // Painting again costs more than uploading a mesh again.
+    private const int TextureFramesKept = 120 * 60;
+
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+
+    private static readonly Rgba BarColor = Rgba.Hex(0x141826);
+
+    private readonly DeviceCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh), MeshFramesKept);
+    private readonly DeviceCache<Texture, GpuTexture> textures = new(texture => new(texture), TextureFramesKept);
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> shaders = [];
+    private readonly StreamBuffer instances = new();
+    private readonly StreamBuffer flatVertices = new();
+    private readonly uint flatArray = Rlgl.LoadVertexArray();
+
+    /// <param name="picture">Where the canvas lies in the framebuffer.</param>
+    public void Draw(DrawList list, Rect picture)
+    {
+        Upload(list);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableScissorTest();
+        Wipe(BarColor);
+        Rlgl.EnableScissorTest();
+
+        foreach (ref readonly DrawPass pass in list.Passes) DrawPass(pass, list.Commands[pass.Commands], picture);
+
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        instances.Dispose();
+        flatVertices.Dispose();
+        Rlgl.UnloadVertexArray(flatArray);
+        foreach (ShaderProgram shader in shaders.Values) shader.Dispose();
+    }
+
+    private static void Wipe(Rgba? color)
+    {
+        Rgba wiped = color.GetValueOrDefault();
+        bool wipesColor = color is not null;
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(wipesColor, wipesColor, wipesColor, wipesColor);
+        Rlgl.ClearColor(ToByte(wiped.R), ToByte(wiped.G), ToByte(wiped.B), ToByte(wiped.A));
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+
+        static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255f);
+    }
+
+    private static void Clip(Rect viewport, Rect? canvasArea)
+    {
+        Rect area = canvasArea?.Intersect(Display.Area) ?? Display.Area;
+        Vector2 scale = viewport.Size / Display.Size;
+        Vector2 min = Vector2.Round(viewport.Min + area.Min * scale), size = Vector2.Round(viewport.Min + area.Max * scale) - min;
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private static void SetRasterState(in DrawState state)
+    {
+        if (state.Surface.Blending == Blending.Opaque)
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+        else
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+
+        if (state.Surface.TestsDepth) Rlgl.EnableDepthTest();
+        else Rlgl.DisableDepthTest();
+
+        if (state.Surface.IsTwoSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(state.IsMirrored ? CullClockwise : CullCounterClockwise);
+    }
+
+    private static ShaderFeatures FeaturesOf(in DrawState state, in DrawPass pass) =>
+        (state.Mesh is null ? 0 : ShaderFeatures.Mesh)
+        | (state.Surface.Texture is null || state.Surface.Texture == PaintedTexture.White ? 0 : ShaderFeatures.Textured)
+        | (state.Surface.IsFogged && pass.Haze != default ? ShaderFeatures.Fogged : 0)
+        | (state.Surface.FillHeight is null ? 0 : ShaderFeatures.Filled);
+
+    // Making a texture disturbs the bound framebuffer, so all are made before anything is drawn.
+    private void Upload(DrawList list)
+    {
+        foreach (ref readonly DrawCommand command in list.Commands)
+        {
+            if (command.State.Surface.Texture is { } texture) OnCard(texture);
+        }
+        instances.Fill(list.Instances);
+        flatVertices.Fill(list.FlatVertices);
+        if (list.FlatVertices.IsEmpty) return;
+        Rlgl.EnableVertexArray(flatArray);
+        VertexLayout.Flat.Attach(flatVertices.Id);
+    }
+
+    private void DrawPass(in DrawPass pass, ReadOnlySpan<DrawCommand> commands, Rect picture)
+    {
+        Rect viewport = pass.Target is null ? picture : new(0f, 0f, pass.Target.Width, pass.Target.Height);
+        Rlgl.EnableFramebuffer(pass.Target is null ? 0 : OnCard(pass.Target).Framebuffer);
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Clip(viewport, null);
+
+        // A texture holds premultiplied colour; the screen has nothing behind it.
+        if (pass.Background is { } color) Wipe(pass.Target is null ? color with { A = 1f } : color * new Rgba(color.A, color.A, color.A));
+        else if (pass.ClearsDepth) Wipe(null);
+
+        ShaderProgram? current = null;
+        foreach (ref readonly DrawCommand command in commands)
+        {
+            DrawState state = command.State;
+            ShaderProgram shader = ShaderFor(FeaturesOf(state, pass));
+            if (shader != current) (current = shader).Use(pass);
+            shader.SetSurface(state.Surface);
+            SetRasterState(state);
+            Clip(viewport, state.Clip);
+            if (state.Surface.Texture is { } texture) Rlgl.EnableTexture(OnCard(texture).Id);
+            Submit(command);
+        }
+    }
+
+    private void Submit(in DrawCommand command)
+    {
+        if (command.State.Mesh is { } mesh)
+        {
+            meshes.Get(mesh, mesh.Version).Draw(command, instances);
+            return;
+        }
+        Rlgl.EnableVertexArray(flatArray);
+        Rlgl.DrawVertexArray(command.First, command.Count);
+    }
+
+    private GpuTexture OnCard(Texture texture) => textures.Get(texture, (texture as PaintedTexture)?.Version ?? 0);
+
+    private ShaderProgram ShaderFor(ShaderFeatures features) =>
+        shaders.TryGetValue(features, out ShaderProgram? shader) ? shader : shaders[features] = new(features);
+}

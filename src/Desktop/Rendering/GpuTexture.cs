@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>A texture on the graphics card: a painted picture, or the target of a camera.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private readonly RenderTexture2D? target;
+
+    public GpuTexture(Texture texture)
+    {
+        if (texture is PaintedTexture painted)
+        {
+            Id = Upload(painted);
+        }
+        else
+        {
+            target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            Id = target.Value.Texture.Id;
+            Rlgl.EnableFramebuffer(Framebuffer);
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.DisableFramebuffer();
+        }
+
+        int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, target is null ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR);
+    }
+
+    public uint Id { get; }
+
+    public uint Framebuffer => target?.Id ?? 0;
+
+    public void Dispose()
+    {
+        if (target is { } owned) Raylib.UnloadRenderTexture(owned);
+        else Rlgl.UnloadTexture(Id);
+    }
+
+    private static uint Upload(PaintedTexture texture)
+    {
+        int rowBytes = texture.Width * 4;
+        byte[] bottomUp = new byte[rowBytes * texture.Height];
+        Log.Guard(() =>
+        {
+            byte[] topDown = texture.Paint();
+            for (int row = 0; row < texture.Height; row++)
+            {
+                Array.Copy(topDown, row * rowBytes, bottomUp, (texture.Height - 1 - row) * rowBytes, rowBytes);
+            }
+        });
+
+        fixed (byte* pixels = bottomUp)
+        {
+            uint id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            int levels;
+            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+            return id;
+        }
+    }
+}

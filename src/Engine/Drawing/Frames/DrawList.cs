@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Drawing;
+
+/// <summary>Everything that one frame draws, in order and batched. It is built anew each frame without allocating.</summary>
+public sealed partial class DrawList
+{
+    private static readonly Surface Flat = new() { Blending = Blending.Transparent, IsTwoSided = true };
+    private static readonly Matrix4x4 CanvasToClip =
+        Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+
+    private readonly List<DrawPass> passes = [];
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<MeshInstance> instances = [];
+    private readonly List<QuadVertex> flatVertices = [];
+    private readonly List<Camera> cameras = [];
+    private readonly QuadList quads = new();
+    private int passStart;
+
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    /// <summary>Three for each triangle. Their colours are premultiplied; an additive one has no alpha.</summary>
+    public ReadOnlySpan<QuadVertex> FlatVertices => CollectionsMarshal.AsSpan(flatVertices);
+
+    public int DrawCalls => commands.Count;
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Gathers what the running cameras see, and lays the overlay, in canvas pixels, on top.</summary>
+    public void Build(QuadList overlay)
+    {
+        Clear();
+        OrderCameras();
+        foreach (Camera camera in cameras) AddCamera(camera);
+        AddFlats(overlay, Flat);
+        EndPass(new(null, CanvasToClip));
+    }
+
+    public void Clear()
+    {
+        passes.Clear();
+        commands.Clear();
+        instances.Clear();
+        flatVertices.Clear();
+        passStart = Triangles = 0;
+    }
+
+    // Textures are drawn before the screen that may show them.
+    private void OrderCameras()
+    {
+        cameras.Clear();
+        foreach (Camera camera in Camera.Running)
+        {
+            int place = cameras.Count;
+            while (place > 0 && Rank(cameras[place - 1]).CompareTo(Rank(camera)) > 0) place--;
+            cameras.Insert(place, camera);
+        }
+
+        static (bool, float) Rank(Camera camera) => (camera.Target is null, camera.Depth);
+    }
+
+    private void AddCamera(Camera camera)
+    {
+        bool hasBackground = camera.ClearMode == ClearMode.Background;
+        if (hasBackground && camera.Get<GradientSky>() is { Enabled: true } sky) AddSky(sky.Gradient);
+        EndPass(new(camera.Target, CanvasToClip) { Background = hasBackground ? camera.BackgroundColor : null, ClearsDepth = true });
+
+        AddWorld(camera);
+        if (DebugLines.Count > 0 && camera == Camera.Main)
+        {
+            quads.Clear();
+            DebugLines.AddQuads(quads, camera);
+            AddFlats(quads, Flat);
+        }
+        EndPass(new(camera.Target, camera.ViewProjection)
+        {
+            Eye = camera.Owner.Position,
+            Forward = camera.Owner.Forward,
+            Haze = camera.SeesFog && camera.Target is null ? Haze.Current : default,
+        });
+    }
+
+    private void AddSky(Gradient gradient)
+    {
+        quads.Clear();
+        float low = 0f;
+        for (int stop = 0; stop <= gradient.Stops.Count; stop++)
+        {
+            float high = stop < gradient.Stops.Count ? gradient.Stops[stop].Position : 1f;
+            if (high > low) quads.Add(PaintedTexture.White, Corner(0f, low), Corner(0f, high), Corner(1f, high), Corner(1f, low));
+            low = high;
+        }
+        AddFlats(quads, Flat with { Blending = Blending.Opaque });
+
+        QuadVertex Corner(float x, float y) => new(new(new Vector2(x, y) * Display.Size, 0f), default, gradient.Evaluate(y));
+    }
+
+    private void AddFlats(QuadList source, in Surface surface)
+    {
+        foreach (QuadBatch batch in source.Batches)
+        {
+            var state = new DrawState(surface with { Texture = batch.Texture }, Clip: batch.Clip);
+            AddFlats(source.Vertices.Slice(batch.FirstVertex, batch.VertexCount), state, Rgba.White, isAdditive: false);
+        }
+    }
+
+    private void AddFlats(ReadOnlySpan<QuadVertex> corners, in DrawState state, Rgba tint, bool isAdditive)
+    {
+        int first = flatVertices.Count;
+        for (int i = 0; i < corners.Length; i += 4)
+        {
+            QuadVertex a = Tinted(corners[i]), b = Tinted(corners[i + 1]), c = Tinted(corners[i + 2]), d = Tinted(corners[i + 3]);
+            bool isInvisible = a.Color == default && b.Color == default && c.Color == default && d.Color == default;
+            if (!isInvisible) flatVertices.AddRange(a, b, c, a, c, d);
+        }
+        AddCommand(state, first, flatVertices.Count - first);
+
+        QuadVertex Tinted(in QuadVertex corner)
+        {
+            Rgba color = corner.Color * tint;
+            float alpha = Maths.Clamp01(color.A);
+            return corner with { Color = new(color.R * alpha, color.G * alpha, color.B * alpha, isAdditive ? 0f : alpha) };
+        }
+    }
+
+    private void AddCommand(in DrawState state, int first, int count)
+    {
+        if (count == 0) return;
+        Triangles += count * (state.Mesh?.Geometry.IndicesOf(state.SubMesh).Length ?? 1) / 3;
+        if (commands.Count > passStart && commands[^1].State == state) CollectionsMarshal.AsSpan(commands)[^1].Count += count;
+        else commands.Add(new(state, first, count));
+    }
+
+    private void EndPass(in DrawPass pass)
+    {
+        passes.Add(pass with { Commands = passStart..commands.Count });
+        passStart = commands.Count;
+    }
+}
