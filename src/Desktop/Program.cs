@@ -1,6 +1,41 @@
+using System.CommandLine;
+using Content;
+
 namespace Desktop;
 
 internal static class Program
 {
-    private static int Main() => 1;
+    private static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for the save and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        data.Validators.Add(result =>
+        {
+            if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value) || token.Value.StartsWith("--")))
+            {
+                result.AddError("Option '--data' needs a folder.");
+            }
+        });
+        var variant = new Option<int>("--variant")
+        {
+            Description = "The A/B number that the publisher hands out.",
+            HelpName = "N",
+            DefaultValueFactory = _ => Game.DefaultVariant,
+        };
+        var dev = new Option<bool>("--dev") { Description = "Switch on the developers' panel and keys." };
+
+        var command = new RootCommand($"{Game.Title}: merge gun parts, then shoot. Played with the mouse.") { data, variant, dev };
+        command.SetAction(given => GameHost.Run(given.GetRequiredValue(data), given.GetValue(variant), given.GetValue(dev)));
+
+        // The host answers termination signals itself, so that it can save first.
+        return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null });
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Game.Title);
 }

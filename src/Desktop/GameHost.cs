@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Content;
+
+namespace Desktop;
+
+/// <summary>Runs the game in a window, in real time, until it is closed.</summary>
+internal static class GameHost
+{
+    private const int FallbackFrameRate = 60;
+
+    private static volatile bool isSignalled;
+
+    /// <returns>The exit code of the process.</returns>
+    public static int Run(string dataFolder, int variant, bool isDevelopment)
+    {
+        using var log = new LogFile(dataFolder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        try
+        {
+            var settings = new HostSettings(Random.Shared.Next(), TimeProvider.System)
+            {
+                DataFolder = dataFolder,
+                IsDevelopment = isDevelopment,
+            };
+            Game.Start(settings, variant);
+        }
+        catch (SaveFolderInUseException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+
+        // Only now is the folder known to be ours.
+        log.Open();
+        Log.Info($"{Game.Title} {App.Version}, variant {variant}.");
+        using GameWindow window = GameWindow.Open(Game.Title, waitsForMonitor: true);
+        try
+        {
+            Play(window);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return 1;
+        }
+        finally
+        {
+            FrameLoop.Quit();
+        }
+    }
+
+    private static void Play(GameWindow window)
+    {
+        var clock = Stopwatch.StartNew();
+        TimeSpan previous = TimeSpan.Zero, due = TimeSpan.Zero;
+        while (!window.IsCloseRequested && !App.IsQuitRequested && !isSignalled)
+        {
+            TimeSpan now = clock.Elapsed;
+            window.PollInput();
+            if (!window.IsMinimized)
+            {
+                FrameLoop.Step((float)(now - previous).TotalSeconds);
+                window.Draw();
+            }
+            window.PlaySounds();
+            previous = now;
+
+            // A late frame does not make the following ones hurry.
+            due += TimeSpan.FromSeconds(1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate));
+            TimeSpan spare = due - clock.Elapsed;
+            if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+            else due -= spare;
+        }
+    }
+
+    private static void OnSignal(PosixSignalContext context)
+    {
+        // A second signal ends a game that has hung.
+        context.Cancel = !isSignalled;
+        isSignalled = true;
+    }
+}

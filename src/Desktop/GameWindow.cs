@@ -1,0 +1,144 @@
+using Desktop.Rendering;
+using Desktop.Windowing;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The native window: it shows the engine's frames, plays its sounds and feeds it the mouse. One can be open at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.85f;
+    private const int SmallestHeight = 320;
+    private const int ResizeWaitMilliseconds = 1000;
+
+    private readonly DrawList drawList = new();
+    private readonly QuadList interfaceQuads = new();
+    private readonly FrameRenderer renderer = new();
+    private readonly WindowInput input = new();
+    private SoundPlayer? sounds;
+
+    private GameWindow() { }
+
+    public bool IsCloseRequested { get; private set; }
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Maps between the canvas and mouse positions in the window.</summary>
+    public Letterbox Picture => new(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>Of the last frame drawn.</summary>
+    public int DrawCalls => drawList.DrawCalls;
+
+    /// <summary>Of the last frame drawn.</summary>
+    public int Triangles => drawList.Triangles;
+
+    // On a dense display this may be larger than the window's size in mouse positions.
+    private static Int2 FramebufferSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>
+    /// Opens a window of the given size, or one that fits the monitor. Without a display or OpenGL 3.3, it says so on
+    /// standard error and ends the process with code 1.
+    /// </summary>
+    public static GameWindow Open(string title, Int2? size = null, bool waitsForMonitor = false)
+    {
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
+        if (waitsForMonitor) flags |= ConfigFlags.VSyncHint;
+
+        // Other systems measure windows in real pixels already.
+        if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+
+        NativeWindow.Open(title, size ?? PortraitOfHeight(Display.Height / 2), flags);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(PortraitOfHeight(SmallestHeight).X, SmallestHeight);
+
+        var window = new GameWindow();
+        if (size is null) window.FitMonitor();
+        return window;
+    }
+
+    /// <summary>Hands the real mouse, keys and focus to the engine.</summary>
+    public void PollInput()
+    {
+        input.BeforePoll();
+        PumpEvents();
+        input.Report(Picture);
+    }
+
+    /// <summary>Keeps the window responsive without letting the real mouse reach the game.</summary>
+    public void PumpEvents()
+    {
+        Raylib.PollInputEvents();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+    }
+
+    /// <summary>Acts as the mouse would at a point of the window.</summary>
+    public void ReportMouse(Vector2 windowPoint, bool isDown) => Pointer.Report(Picture.ToCanvas(windowPoint), isDown);
+
+    public void Draw()
+    {
+        RenderScene();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows a frame with nothing in it: the least that a frame can cost.</summary>
+    public void DrawEmpty()
+    {
+        drawList.Clear();
+        renderer.Draw(drawList, new Letterbox(FramebufferSize).Area);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Plays what the game has asked for since the last call. The sound device is opened on first use.</summary>
+    public void PlaySounds() => (sounds ??= new()).Update();
+
+    /// <summary>Draws a frame and saves the whole window as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        RenderScene();
+        byte[] png = ScreenCapture.ReadPng(FramebufferSize);
+        Raylib.SwapScreenBuffer();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png);
+    }
+
+    /// <summary>Asks for a new size, and waits a moment for the system to grant it.</summary>
+    public void Resize(Int2 size)
+    {
+        Raylib.SetWindowSize(size.X, size.Y);
+        for (int waited = 0; waited < ResizeWaitMilliseconds && Picture.WindowSize != size; waited++)
+        {
+            Thread.Sleep(1);
+            PumpEvents();
+        }
+
+        // The back buffer takes the new size only after a swap.
+        DrawEmpty();
+    }
+
+    public void Dispose()
+    {
+        sounds?.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static Int2 PortraitOfHeight(int height) => new(Maths.RoundToInt(height * Display.Aspect), height);
+
+    private void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        Vector2 room = new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Int2 size = PortraitOfHeight(Math.Max(SmallestHeight, (int)(MathF.Min(room.Y, room.X / Display.Aspect) * ShareOfMonitor)));
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, room - new Vector2(size.X, size.Y)) / 2f;
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Resize(size);
+    }
+
+    private void RenderScene()
+    {
+        interfaceQuads.Clear();
+        Canvas.DrawAll(interfaceQuads);
+        drawList.Build(interfaceQuads);
+        renderer.Draw(drawList, new Letterbox(FramebufferSize).Area);
+    }
+}
