@@ -104,8 +104,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Asks for a new size, and waits a moment for the system to grant it.</summary>
     public void Resize(Int2 size)
     {
+        if (size == Picture.WindowSize) return;
+
+        // The library reports the asked size at once; the framebuffer follows when the system has answered.
+        Int2 before = FramebufferSize;
         Raylib.SetWindowSize(size.X, size.Y);
-        for (int waited = 0; waited < ResizeWaitMilliseconds && Picture.WindowSize != size; waited++)
+        for (int waited = 0; waited < ResizeWaitMilliseconds && FramebufferSize == before; waited++)
         {
             Thread.Sleep(1);
             PumpEvents();

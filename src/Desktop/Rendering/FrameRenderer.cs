@@ -23,6 +23,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StreamBuffer flatVertices = new();
     private readonly uint flatArray = Rlgl.LoadVertexArray();
 
+    public FrameRenderer() => CameraTexture.PixelReader = texture => OnCard(texture).ReadPixels(texture.Width, texture.Height);
+
     /// <param name="picture">Where the canvas lies in the framebuffer.</param>
     public void Draw(DrawList list, Rect picture)
     {
@@ -40,6 +42,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        CameraTexture.PixelReader = null;
         meshes.Dispose();
         textures.Dispose();
         instances.Dispose();

@@ -36,6 +36,20 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Framebuffer => target?.Id ?? 0;
 
+    /// <summary>Top row first.</summary>
+    public byte[] ReadPixels(int width, int height)
+    {
+        int rowBytes = width * 4;
+        byte[] topDown = new byte[rowBytes * height];
+        byte* bottomUp = (byte*)Rlgl.ReadTexturePixels(Id, width, height, Format);
+        for (int row = 0; row < height; row++)
+        {
+            new ReadOnlySpan<byte>(bottomUp + (height - 1 - row) * rowBytes, rowBytes).CopyTo(topDown.AsSpan(row * rowBytes));
+        }
+        Raylib.MemFree(bottomUp);
+        return topDown;
+    }
+
     public void Dispose()
     {
         if (target is { } owned) Raylib.UnloadRenderTexture(owned);

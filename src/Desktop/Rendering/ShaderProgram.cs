@@ -9,7 +9,7 @@ internal enum ShaderFeatures { None = 0, Mesh = 1, Textured = 2, Fogged = 4, Fil
 /// <summary>One variant of the game's only shader.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
-    private static readonly Vector3 SunDirection = new Vector3(-0.25f, 0.8f, -0.55f).Normalized;
+    private static readonly Vector3 SunDirection = new Vector3(-0.22f, 0.9f, -0.38f).Normalized;
 
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];

@@ -1,0 +1,81 @@
+namespace Engine.Tests;
+
+public sealed class DrawListTests : EngineTest
+{
+    private static readonly Mesh Triangle =
+        new(new Geometry([Vector3.Zero, Vector3.Up, Vector3.Right], [Vector3.Back, Vector3.Back, Vector3.Back], [0, 1, 2]));
+
+    private readonly SceneObject root = SceneObject.Spawn("Root");
+    private readonly Material solid = Material.TwoTone(Rgba.Red);
+    private readonly QuadList overlay = new();
+    private readonly DrawList list = new();
+
+    public DrawListTests() => SceneObject.Spawn("Camera").Add(new Camera { LayerMask = Layers.Mask("Default") });
+
+    [Fact]
+    public void ATintedCrowdAndItsShadowsTakeTwoCallsAndAllocateNothing()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            ModelRenderer figure = Place(10f + i, solid);
+            figure.Material.Color = new(0f, i, 0f);
+            figure.Owner.Add<BlobShadow>();
+        }
+        list.Build(overlay);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Build(overlay);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((2, 150), (list.DrawCalls, list.Triangles));
+        Assert.Equal(49f, list.Instances[49].Tones.Main.G);
+        Assert.Equal(Rgba.Red, solid.Color);
+    }
+
+    [Fact]
+    public void OnlyWhatIsSeenIsDrawnSolidsFirstThenGlassFromTheBack()
+    {
+        Material glass = Material.Transparent(Rgba.Blue);
+        Place(5f, glass);
+        Place(9f, glass);
+        Place(7f, solid);
+        Place(20f, glass).SortingOrder = 1;
+        Place(-5f, solid);
+        Place(900f, solid);
+        Place(6f, solid).Owner.Position = new(50f, 0f, 6f);
+        Place(6f, solid).Owner.Layer = Layers.UI;
+        Place(6f, solid).Enabled = false;
+        list.Build(overlay);
+
+        Assert.Equal([7f, 9f, 5f, 20f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z));
+    }
+
+    [Fact]
+    public void MergedSceneryKeepsItsPlaceAndItsMirroredFacesStayOutward()
+    {
+        Place(10f, solid);
+        Place(12f, solid).Owner.LocalScale = new(-1f, 1f, 1f);
+        root.Position = Vector3.Forward;
+        StillScenery.Merge(root);
+
+        ModelRenderer merged = Assert.Single(root.FindAllInChildren<ModelRenderer>(), model => model.Enabled);
+        Assert.Equal(new Bounds(new(-1f, 0f, 11f), new(1f, 1f, 13f)), merged.Bounds);
+        Geometry geometry = merged.Mesh!.Geometry;
+        Assert.All(
+            geometry.Indices.Select(index => geometry.Positions[index]).Chunk(3),
+            face => AssertNear(Vector3.Back, Vector3.Cross(face[1] - face[0], face[2] - face[0])));
+    }
+
+    [Fact]
+    public void ADeviceCopyIsReleasedWhenItsAssetChangesOrGoesUnused()
+    {
+        using var cache = new DeviceCache<Mesh, MemoryStream>(_ => new(), framesKept: 1);
+        MemoryStream first = cache.Get(Triangle), second = cache.Get(Triangle, version: 1);
+        cache.EndFrame();
+        Assert.Equal((false, true), (first.CanRead, second.CanRead));
+        cache.EndFrame();
+        Assert.False(second.CanRead);
+    }
+
+    private ModelRenderer Place(float z, Material material) =>
+        root.AddChild("Model", new(0f, 0f, z)).Add(new ModelRenderer { Mesh = Triangle, SharedMaterial = material });
+}
