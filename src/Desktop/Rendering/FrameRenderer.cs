@@ -29,6 +29,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(DrawList list, Rect picture)
     {
         Upload(list);
+        // The library remembers the mode of a window that has closed, and would skip setting it in a new one.
+        Raylib.EndBlendMode();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableScissorTest();
         Wipe(BarColor);
