@@ -25,7 +25,7 @@ public static class Palette
 
     // Stuffs.
     public static readonly Rgba Rubber = Rgba.Hex(0x272B36);
-    public static readonly Rgba Gunmetal = Rgba.Hex(0x414A5E);
+    public static readonly Rgba Gunmetal = Rgba.Hex(0x4A546B);
     public static readonly Rgba Steel = Rgba.Hex(0x8391A8);
     public static readonly Rgba Silver = Rgba.Hex(0xD3DCE8);
     public static readonly Rgba Gold = Rgba.Hex(0xFFC933);

@@ -14,7 +14,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Block(Vector3 center, Vector3 size, Vector3 euler = default) => Box(center, size, 0f, euler);
 
     /// <summary>A box whose top is scaled in x and z by <paramref name="top"/>, and slid by <paramref name="lean"/>.</summary>
-    public MeshBuilder Taper(Vector3 center, Vector3 size, Vector2 top, float? bevel = null, Vector3 euler = default, Vector2 lean = default)
+    public MeshBuilder Taper(
+        Vector3 center, Vector3 size, Vector2 top, float? bevel = null, Vector3 euler = default, Vector2 lean = default)
     {
         Vector3 half = Vector3.Abs(size) / 2f;
         float cut = BevelFor(2f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)), bevel);

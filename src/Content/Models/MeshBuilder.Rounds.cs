@@ -110,7 +110,8 @@ public sealed partial class MeshBuilder
         {
             Vector2 own = normals[band];
             // At a pole the surface meets its own reflection.
-            Vector2 other = neighbour >= 0 && neighbour < normals.Length ? normals[neighbour] : point.X == 0f ? own with { X = -own.X } : own;
+            Vector2 other = neighbour >= 0 && neighbour < normals.Length ? normals[neighbour]
+                : point.X == 0f ? own with { X = -own.X } : own;
             return Vector2.Dot(own, other) > smoothBend ? (own + other).Normalized : own;
         }
     }

@@ -9,7 +9,8 @@ public static class Modelling
     extension(SceneObject parent)
     {
         /// <summary>A child that shows a mesh. Keep a mesh that is used many times in a static field, so that it is built once.</summary>
-        public ModelRenderer AddModel(string name, Mesh mesh, Vector3 position = default, Vector3 euler = default, Material? material = null) =>
+        public ModelRenderer AddModel(
+            string name, Mesh mesh, Vector3 position = default, Vector3 euler = default, Material? material = null) =>
             parent.AddChild(name, position, euler).Show(mesh, material);
 
         public ModelRenderer AddModel(

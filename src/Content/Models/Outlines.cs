@@ -59,7 +59,7 @@ public static class Outlines
         {
             Vector2 a = outline[ear.A], b = outline[ear.B], c = outline[ear.C];
             return Cross(b - a, c - b) > 0f && !left.Select(i => outline[i]).Any(p =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0f && Cross(c - b, p - b) >= 0f && Cross(a - c, p - c) >= -Tiny * Tiny);
+                p != a && p != b && p != c && Cross(b - a, p - a) >= 0f && Cross(c - b, p - b) >= 0f && Cross(a - c, p - c) >= 0f);
         }
     }
 

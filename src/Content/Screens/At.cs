@@ -34,5 +34,6 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 O
 
     public At Size(float side) => Size(side, side);
 
-    private static At Anchor(float anchorX, float anchorY, float x, float y) => new(new(anchorX, anchorY), new(anchorX, anchorY), new(x, y));
+    private static At Anchor(float anchorX, float anchorY, float x, float y) =>
+        new(new(anchorX, anchorY), new(anchorX, anchorY), new(x, y));
 }

@@ -51,7 +51,7 @@ public static partial class Widgets
             float height = MathF.Min(root.Rect.Size.Y, 200f), margin = MathF.Min(30f, root.Rect.Size.X * 0.09f);
             Image face = root.AddImage("Face", Frames.Raised(color ?? Palette.Green), At.Fill());
             At content = At.Fill(margin, Frames.Lip, margin, 0f);
-            return Dressed(root, face, content, icon, height * 0.56f, caption, MathF.Max(SmallSize, height * 0.42f));
+            return Dressed(root, face, content, icon, height * 0.6f, caption, MathF.Max(SmallSize, height * 0.42f));
         }
 
         public ButtonLook AddRoundLook(string name, Sprite icon, At at, Rgba? color = null)
@@ -89,7 +89,8 @@ public static partial class Widgets
 
     private static Image AddHitArea(Entity parent, string name, At at) => parent.AddImage(name, null, at, Rgba.Clear).Blocking();
 
-    private static ButtonScale Pressable(ButtonLook look) => look.Root.Add(new ButtonScale { target = look.Face, scaleOnPress = PressedScale });
+    private static ButtonScale Pressable(ButtonLook look) =>
+        look.Root.Add(new ButtonScale { target = look.Face, scaleOnPress = PressedScale });
 
     private static ButtonLook Dressed(Image root, Image face, At content, Sprite? icon, float iconSide, string caption, float captionSize)
     {

@@ -21,7 +21,8 @@ public static partial class Widgets
         public Image AddBar(string name, At at, Rgba? color = null, float amount = 1f)
         {
             Image track = AddTrack(parent, name, Sized(at, 640f, 64f));
-            Image filling = track.AddImage("Filling", Frames.Filling(track.Rect.Size.Y / 2f - BarRim), At.Fill(BarRim), color ?? Palette.Green);
+            Sprite shape = Frames.Filling(track.Rect.Size.Y / 2f - BarRim);
+            Image filling = track.AddImage("Filling", shape, At.Fill(BarRim), color ?? Palette.Green);
             (filling.Fill, filling.FillAmount) = (FillKind.FromLeft, amount);
             return filling;
         }
@@ -39,7 +40,8 @@ public static partial class Widgets
         {
             UiRect root = parent.AddRect(name, Sized(at, 560f, 90f));
             Image filling = root.AddBar("Track", At.Center().Size(root.Size.X, 48f), Palette.Yellow);
-            Image knob = root.AddRect("Travel", At.Fill(24f, 0f, 24f, 0f)).AddImage("Knob", Frames.Round(Palette.White), At.Left(0f).Size(84f));
+            Image knob = root.AddRect("Travel", At.Fill(24f, 0f, 24f, 0f))
+                .AddImage("Knob", Frames.Round(Palette.White), At.Left(0f).Size(84f));
             return root.With(new Slider { Fill = filling.Rect, Handle = knob.Rect, Value = value });
         }
 
@@ -72,12 +74,22 @@ public static partial class Widgets
         {
             Image box = parent.AddImage(name, Frames.Panel(Palette.Blue, 28f), Sized(at, 460f, 104f));
             box.AddIcon(Icons.Down, At.Right(-52f, 6f).Size(52f));
-            return box.With(new DropDown { Options = [.. options], Caption = box.AddText("", At.Fill(30f, Frames.Lip, 90f, 0f), 44f, align: TextAlign.Left) });
+            Label caption = box.AddText("", At.Fill(30f, Frames.Lip, 90f, 0f), 44f, align: TextAlign.Left);
+            return box.With(new DropDown { Options = [.. options], Caption = caption });
         }
 
         /// <summary>An invisible pad over the whole parent that feeds the game's pointer events.</summary>
         public Touchpad AddTouchpad(float sensitivity = 1f) => AddHitArea(parent, "Touch pad", At.Fill())
             .With(new Touchpad { horizontalSensitivity = sensitivity, verticalSensitivity = sensitivity });
+    }
+
+    /// <summary>Puts a setting's toggle on a switch, in the kit's colours. Give it the look's knob and track first.</summary>
+    public static T Wire<T>(this SwitchLook look, T toggle)
+        where T : SimpleToogleButton_Deprecated
+    {
+        (toggle.kobToogleOffPosition, toggle.kobToogleOnPosition) = (-look.OnPosition, look.OnPosition);
+        (toggle.kobToogleOffColor, toggle.holderToogleOffColor, toggle.holderToogleOnColor) = (Palette.White, Palette.Grey, Palette.Green);
+        return look.Root.Add(toggle);
     }
 
     private static Image AddTrack(Entity parent, string name, At at)

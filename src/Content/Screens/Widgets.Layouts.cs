@@ -4,7 +4,7 @@ public static partial class Widgets
 {
     extension(Entity parent)
     {
-        /// <summary>A row that keeps itself centred as its texts change and its children come and go. Add them at <c>At.Center()</c>.</summary>
+        /// <summary>A row that keeps itself centred as its children change. Add them at <c>At.Center()</c>.</summary>
         public CenteredRow AddCenteredRow(string name, At at, float spacing = 14f) =>
             parent.AddRect(name, at).With(new CenteredRow { Spacing = spacing });
 

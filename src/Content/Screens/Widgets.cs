@@ -62,7 +62,7 @@ public static partial class Widgets
         public Image AddPicture(string name, Texture texture, At at) =>
             parent.AddRect(name, at, new(texture.Width, texture.Height)).With(new Image { Texture = texture });
 
-        /// <summary>Outlined text. Given a size, it shrinks to stay inside; without one it spreads from its point by its alignment.</summary>
+        /// <summary>Outlined text. Given a size, it shrinks to fit; without one it spreads from its point as aligned.</summary>
         public Label AddText(string text, At at, float size = BodySize, Rgba? color = null, TextAlign align = TextAlign.Center) =>
             parent.AddRect("Text", at)
                 .With(new Label { Text = text, FontSize = size, Color = color ?? Rgba.White, OutlineColor = Palette.Ink, Align = align });
@@ -76,7 +76,8 @@ public static partial class Widgets
         }
 
         /// <summary>Darkens everything behind, and keeps the pointer from it.</summary>
-        public Base AddDimmer(float alpha = 0.78f) => parent.AddImage("Dimmer", null, At.Fill(), Palette.Ink with { A = alpha }).Blocking().As<Base>();
+        public Base AddDimmer(float alpha = 0.86f) =>
+            parent.AddImage("Dimmer", null, At.Fill(), Palette.Ink with { A = alpha }).Blocking().As<Base>();
 
         /// <summary>A rounded slab that keeps the pointer from what is behind.</summary>
         public Base AddPanel(string name, At at, Rgba? color = null) =>
@@ -91,13 +92,16 @@ public static partial class Widgets
         }
 
         /// <summary>A small tile for one item of a list or a shop. It lets the pointer through.</summary>
-        public Base AddCard(string name, At at, Rgba? color = null) => parent.AddImage(name, Frames.Panel(color ?? Palette.Cream, 34f), at).As<Base>();
+        public Base AddCard(string name, At at, Rgba? color = null) =>
+            parent.AddImage(name, Frames.Panel(color ?? Palette.Cream, 34f), at).As<Base>();
 
         /// <summary>A dark hollow that sets a part of a panel off.</summary>
-        public Base AddWell(string name, At at, Rgba? color = null) => parent.AddImage(name, Frames.Well(color ?? Palette.Navy), at).As<Base>();
+        public Base AddWell(string name, At at, Rgba? color = null) =>
+            parent.AddImage(name, Frames.Well(color ?? Palette.Navy), at).As<Base>();
 
         /// <summary>A see-through dark plate that keeps things legible over the world.</summary>
-        public Base AddPlate(string name, At at) => parent.AddImage(name, Frames.Rounded(44f), at, Palette.Ink with { A = 0.62f }).As<Base>();
+        public Base AddPlate(string name, At at) =>
+            parent.AddImage(name, Frames.Rounded(44f), at, Palette.Ink with { A = 0.62f }).As<Base>();
 
         /// <summary>A title on a banner. The label's parent is the banner.</summary>
         public Label AddRibbon(string title, At at, Rgba? color = null) => parent

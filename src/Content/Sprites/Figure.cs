@@ -38,7 +38,8 @@ public sealed class Figure
 
     public static Figure Ring(float x, float y, float outer, float inner) => Circle(x, y, outer) - Circle(x, y, inner);
 
-    public static Figure Polygon(IEnumerable<Vector2> corners) => Traced(path => path.AddPoly([.. corners.Select(c => new SKPoint(c.X, c.Y))]));
+    public static Figure Polygon(IEnumerable<Vector2> corners) =>
+        Traced(path => path.AddPoly([.. corners.Select(c => new SKPoint(c.X, c.Y))]));
 
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Models.Outlines.Star(points, outer, inner).Select(point => new Vector2(x, y) - point));

@@ -67,7 +67,9 @@ public static class Frames
     private static Figure PaintPlinth(Painter p, float side, float radius, Rgba color)
     {
         Figure face = Box(Outline, Outline, side - Outline * 2f, side - Outline * 2f - Lip, radius - Outline);
-        p.Fill(Inset(side, radius, 0f), Palette.Ink).Fill(Inset(side, radius, Outline), Palette.Shade(color, 0.27f)).Fill(face, color.Lighter(0.5f));
+        p.Fill(Inset(side, radius, 0f), Palette.Ink)
+            .Fill(Inset(side, radius, Outline), Palette.Shade(color, 0.27f))
+            .Fill(face, color.Lighter(0.5f));
         return face;
     }
 

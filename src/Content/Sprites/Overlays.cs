@@ -10,7 +10,8 @@ public static class Overlays
 
     public static Sprite Ring { get; } = Painter.Icon(p => p.Fill(Figure.Ring(50, 50, 49, 39), White));
 
-    public static Sprite Glow { get; } = Painter.Icon(p => p.Radial(Square, 50f, (0f, White), (0.45f, Faint(0.5f)), (0.75f, Faint(0.12f)), (1f, Faint(0f))));
+    public static Sprite Glow { get; } = Painter.Icon(p => p
+        .Radial(Square, 50f, (0f, White), (0.45f, Faint(0.5f)), (0.75f, Faint(0.12f)), (1f, Faint(0f))));
 
     public static Sprite Rays { get; } = Painter.Sprite(
         100f,

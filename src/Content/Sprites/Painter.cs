@@ -28,7 +28,7 @@ public sealed class Painter
 
     public static PaintedTexture Texture(float width, float height, Action<Painter> paint, bool repeats = true, float density = 1f)
     {
-        var info = new SKImageInfo(Maths.RoundToInt(width * density), Maths.RoundToInt(height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        SKImageInfo info = Format(Maths.RoundToInt(width * density), Maths.RoundToInt(height * density));
         return new(info.Width, info.Height, Render) { Repeats = repeats };
 
         byte[] Render()
@@ -101,14 +101,17 @@ public sealed class Painter
     public Painter Stamp(Sprite sprite, float x, float y, float width, float degrees = 0f)
     {
         var texture = (PaintedTexture)sprite.Texture;
-        using SKImage image = SKImage.FromPixelCopy(new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Paint());
+        using SKImage image = SKImage.FromPixelCopy(Format(texture.Width, texture.Height), texture.Paint());
         float height = IconSide * texture.Height / texture.Width;
         var area = SKRect.Create(0f, (IconSide - height) / 2f, IconSide, height);
-        return At(x, y, width / IconSide, degrees, _ => canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return At(x, y, width / IconSide, degrees, _ => canvas.DrawImage(image, area, sampling));
     }
 
     internal static SKPaint Pen(float width) =>
         new() { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static SKColor ToSkia(Rgba color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
