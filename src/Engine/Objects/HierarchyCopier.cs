@@ -7,7 +7,7 @@ namespace Engine;
 /// <summary>Makes one dormant deep copy of a hierarchy, by the rules told on <see cref="Template"/>.</summary>
 internal sealed class HierarchyCopier
 {
-    private enum Treatment { Share, Drop, Array, Callback, Dictionary, Fields }
+    private enum Treatment { Share, Drop, Array, Callback, Dictionary, Set, Fields }
 
     private sealed record Plan(Treatment Treatment, FieldInfo[] Fields);
 
@@ -66,6 +66,7 @@ internal sealed class HierarchyCopier
             Treatment.Array => MapArray((Array)value),
             Treatment.Callback => MapCallback((Delegate)value),
             Treatment.Dictionary => MapDictionary((IDictionary)value),
+            Treatment.Set => MapSet((IEnumerable)value),
             _ => MapFields(value, plan),
         };
     }
@@ -99,11 +100,20 @@ internal sealed class HierarchyCopier
         return target is null ? null : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
     }
 
-    // Filled anew, because copied keys hash differently.
+    // Dictionaries and sets are filled anew, because copied keys hash differently.
     private IDictionary MapDictionary(IDictionary source)
     {
         var copy = (IDictionary)(copies[source] = Activator.CreateInstance(source.GetType())!);
         foreach (DictionaryEntry entry in source) copy[Map(entry.Key)!] = Map(entry.Value);
+        return copy;
+    }
+
+    private object MapSet(IEnumerable source)
+    {
+        Type type = source.GetType();
+        object copy = copies[source] = Activator.CreateInstance(type, type.GetProperty(nameof(HashSet<>.Comparer))!.GetValue(source))!;
+        MethodInfo add = type.GetMethod(nameof(HashSet<>.Add))!;
+        foreach (object? item in source) add.Invoke(copy, [Map(item)]);
         return copy;
     }
 
@@ -124,6 +134,7 @@ internal sealed class HierarchyCopier
         if (type.IsArray) return Treatment.Array;
         if (type.IsAssignableTo(typeof(Delegate))) return Treatment.Callback;
         if (type.IsAssignableTo(typeof(IDictionary))) return Treatment.Dictionary;
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>)) return Treatment.Set;
         bool isContainer = type.IsValueType || (type.Namespace == "System.Collections.Generic" && type.IsAssignableTo(typeof(IEnumerable)));
         return isContainer || IsOurs(type.Assembly) ? Treatment.Fields : Treatment.Share;
     }

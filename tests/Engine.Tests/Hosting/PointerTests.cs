@@ -1,0 +1,28 @@
+namespace Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    [Fact]
+    public void ATapWithinOneFrameArrivesInTwoEachAtItsOwnPlace()
+    {
+        Pointer.Report(new(10f, 10f), isDown: true);
+        Pointer.Report(new(30f, 10f), isDown: false);
+
+        RunFrames();
+        Assert.Equal((true, false, 10f), (Pointer.WasPressed, Pointer.WasReleased, Pointer.Position.X));
+        RunFrames();
+        Assert.Equal((false, true, 20f), (Pointer.WasPressed, Pointer.WasReleased, Pointer.Delta.X));
+        RunFrames();
+        Assert.False(Pointer.WasReleased);
+    }
+
+    [Fact]
+    public void LosingTheFocusLiftsTheFinger()
+    {
+        Pointer.Report(Vector2.One, isDown: true);
+        RunFrames();
+        FrameLoop.ReportFocus(false);
+        RunFrames();
+        Assert.True(Pointer.WasReleased);
+    }
+}
