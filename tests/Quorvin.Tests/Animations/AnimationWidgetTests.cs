@@ -39,6 +39,25 @@ public sealed class AnimationWidgetTests : EngineTest
         AssertEveryHalfSecond([0f, 10f, 0f, -10f, 0f]);
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    [InlineData(0.6f, 0.8f)]
+    public void AnArrowPointsAtItsTargetAndStaysFlat(float x, float y)
+    {
+        SceneObject.Spawn("Camera").Add<Camera>().Owner.Tag = Camera.MainTag;
+        SceneObject target = SceneObject.Spawn("Target"), canvas = SceneObject.Spawn("Canvas").Add<Canvas>().Owner;
+        target.Position = new(x, y, 10f);
+        canvas.Add<CanvasManager>();
+        CanvasElement screen = canvas.AddChild("Screen").Add<CanvasElement>();
+        rect.Owner.Position = new(Display.Size / 2f, 0f);
+        rect.Owner.Add(new UI_LookAt { canvasElement = screen, worldSpaceTarget = target });
+        RunFrames();
+
+        AssertNear(new(x, y, 0f), rect.Owner.Up);
+        AssertNear(Vector3.Forward, rect.Owner.Forward);
+    }
+
     // Looks one frame early, so as not to fall on the jump between two rounds.
     private void AssertEveryHalfSecond(float[] expected)
     {
