@@ -22,8 +22,11 @@ public abstract class Renderer : Component
         set => own = value;
     }
 
-    /// <summary>The own material if there is one, else the shared one; reading it copies nothing.</summary>
-    public Material DrawnMaterial => own ?? SharedMaterial;
+    /// <summary>Another renderer whose material this one shows, so that the pieces of one body are tinted together.</summary>
+    public Renderer? MaterialSource { get; set; }
+
+    /// <summary>The own material if there is one, else the source's, else the shared one; reading it copies nothing.</summary>
+    public Material DrawnMaterial => own ?? MaterialSource?.DrawnMaterial ?? SharedMaterial;
 
     /// <summary>Among see-through things a higher order is drawn later; within one order, the nearer is.</summary>
     public int SortingOrder { get; set; }

@@ -23,10 +23,15 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    public override void AddQuads(QuadList quads, Camera camera) => AddQuads(quads, camera.Owner.Rotation, Rgba.White);
+    internal bool IsOnCanvas { get; set; }
 
-    /// <summary>Adds the particles as a viewer with that rotation sees them; a canvas has none.</summary>
-    public void AddQuads(QuadList quads, Quaternion view, Rgba tint)
+    public override void AddQuads(QuadList quads, Camera camera)
+    {
+        if (!IsOnCanvas) AddQuads(quads, camera.Owner.Rotation, Rgba.White);
+    }
+
+    /// <summary>Adds the particles as a viewer with that rotation sees them.</summary>
+    internal void AddQuads(QuadList quads, Quaternion view, Rgba tint)
     {
         if (particles.Count == 0) return;
         Matrix4x4 toWorld = Style.IsLocal ? Owner.WorldMatrix : Matrix4x4.Identity;
