@@ -30,7 +30,7 @@ public static class EnemyClips
 
     /// <summary>Winds up, and lands one blow in each round.</summary>
     public static AnimationClip Punch { get; } = AnimationClip.Loop("Punch", 1f)
-        .Move(Hips, (0f, 0f, -0.04f, 0f), (0.35f, 0f, -0.03f, -0.1f), (0.5f, 0f, -0.08f, 0.22f), (0.62f, 0f, -0.08f, 0.2f), (1f, 0f, -0.04f, 0f))
+        .Move(Hips, (0f, 0f, -0.04f, 0f), (0.35f, 0f, -0.03f, -0.1f), (0.52f, 0f, -0.08f, 0.22f), (1f, 0f, -0.04f, 0f))
         .Turn(Torso, (0f, 6f, 5f, 0f), (0.35f, -8f, 42f, 0f), (0.5f, 18f, -32f, 0f), (0.62f, 18f, -30f, 0f), (1f, 6f, 5f, 0f))
         .Turn(Head, (0f, -4f, -5f, 0f), (0.35f, 6f, -36f, 0f), (0.5f, -14f, 28f, 0f), (1f, -4f, -5f, 0f))
         .Turn(Right.Arm, (0f, -25f, 0f, 15f), (0.35f, 35f, 0f, 50f), (0.5f, -112f, 22f, 0f), (0.62f, -108f, 20f, 0f), (1f, -25f, 0f, 15f))
@@ -50,7 +50,9 @@ public static class EnemyClips
 
     /// <summary>Knocked off its feet onto its back, and at rest before the body starts to shrink.</summary>
     public static AnimationClip Fall { get; } = AnimationClip.Once("Fall", 0.85f)
-        .Move(Hips, (0f, 0f, 0f, 0f), (0.25f, 0f, 0.22f, -0.35f), (0.58f, 0f, -0.52f, -0.8f), (0.74f, 0f, -0.42f, -0.9f), (0.9f, 0f, -0.52f, -0.95f))
+        .Move(
+            Hips, (0f, 0f, 0f, 0f), (0.25f, 0f, 0.22f, -0.35f), (0.58f, 0f, -0.52f, -0.8f),
+            (0.74f, 0f, -0.42f, -0.9f), (0.9f, 0f, -0.52f, -0.95f))
         .Turn(Hips, (0f, -10f, 0f, 0f), (0.25f, -48f, 6f, 0f), (0.58f, -94f, 10f, 0f), (0.9f, -88f, 12f, 0f))
         .Turn(Head, (0f, -25f, 0f, 0f), (0.45f, 22f, 0f, 0f), (0.66f, -6f, 10f, 0f), (1f, 4f, 32f, 0f))
         .BothSides((clip, side) => clip

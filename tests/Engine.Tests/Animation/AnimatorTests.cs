@@ -2,14 +2,18 @@ namespace Engine.Tests.Animation;
 
 public sealed class AnimatorTests : EngineTest
 {
-    private static readonly AnimationClip Slide = AnimationClip.Loop("Slide", 1f).Move("Bone", (0f, 0f, 0f, 0f), (0.5f, 2f, 0f, 0f), (1f, 0f, 0f, 0f));
-    private static readonly AnimationClip Lift = AnimationClip.Once("Lift", 0.5f).Move("Bone", (0f, 0f, 0f, 4f)).Show("Bone", (0f, true), (1f, false));
+    private static readonly AnimationClip Slide =
+        AnimationClip.Loop("Slide", 1f).Move("Bone", (0f, 0f, 0f, 0f), (0.5f, 2f, 0f, 0f), (1f, 0f, 0f, 0f));
+    private static readonly AnimationClip Lift =
+        AnimationClip.Once("Lift", 0.5f).Move("Bone", (0f, 0f, 0f, 4f)).Show("Bone", (0f, true), (1f, false));
 
     [Fact]
     public void ACopyPosesItsOwnBonesOnTopOfTheirRestAndKnowsItsLengthAtOnce()
     {
         AnimationClip clip = AnimationClip.Once("All", 2f)
-            .Move("Bone", (0f, 0f, 0f, 0f), (1f, 4f, 0f, 0f)).Turn("Bone", (0f, 0f, 0f, 0f), (1f, 0f, 540f, 0f)).Scale("Bone", (0f, 3f, 3f, 3f));
+            .Move("Bone", (0f, 0f, 0f, 0f), (1f, 4f, 0f, 0f))
+            .Turn("Bone", (0f, 0f, 0f, 0f), (1f, 0f, 540f, 0f))
+            .Scale("Bone", (0f, 3f, 3f, 3f));
         Animator template = Rig(new(clip));
         Animator animator = Template.Copy(template);
         Assert.Equal(2f, animator.CurrentStateLength);
@@ -92,9 +96,12 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ALimbReachesItsGoalAndStretchesTowardsOneTooFar()
     {
-        SceneObject upper = SceneObject.Spawn("Upper"), lower = upper.AddChild("Lower", Vector3.Down), tip = lower.AddChild("Tip", Vector3.Down);
-        Animator animator = upper.Add(new Animator { Graph = new(AnimationClip.Loop("Still", 1f)), Limbs = [new(LimbGoal.LeftHand, upper, lower, tip)] });
-        foreach ((Vector3 goal, Vector3 reached) in new (Vector3, Vector3)[] { (new(1f, 0.5f, 1f), new(1f, 0.5f, 1f)), (new(9f, 0f, 0f), new(2f, 0f, 0f)) })
+        SceneObject upper = SceneObject.Spawn("Upper"), lower = upper.AddChild("Lower", Vector3.Down);
+        SceneObject tip = lower.AddChild("Tip", Vector3.Down);
+        var arm = new Limb(LimbGoal.LeftHand, upper, lower, tip);
+        Animator animator = upper.Add(new Animator { Graph = new(AnimationClip.Loop("Still", 1f)), Limbs = [arm] });
+        (Vector3, Vector3)[] cases = [(new(1f, 0.5f, 1f), new(1f, 0.5f, 1f)), (new(9f, 0f, 0f), new(2f, 0f, 0f))];
+        foreach ((Vector3 goal, Vector3 reached) in cases)
         {
             animator.SetLimbGoal(LimbGoal.LeftHand, 1f, goal, Quaternion.Identity);
             RunFrames();

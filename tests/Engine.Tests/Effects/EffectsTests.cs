@@ -6,7 +6,8 @@ public sealed class EffectsTests : EngineTest
     public void AnEffectPlaysWithItsChildrenEndsWithinItsDurationAndLeavesTheGamesChanceAlone()
     {
         ParticleEmitter root = Emitter(new() { Burst = 5, Life = 0.2f });
-        ParticleEmitter child = root.Owner.AddChild("Child").Add(new ParticleEmitter { Style = new() { Delay = 0.5f, PerSecond = 21f, EmitTime = 0.5f } });
+        ParticleEmitter child = root.Owner.AddChild("Child")
+            .Add(new ParticleEmitter { Style = new() { Delay = 0.5f, PerSecond = 21f, EmitTime = 0.5f } });
         Rng.Seed(7);
         float untouched = Rng.Value;
         Rng.Seed(7);

@@ -21,15 +21,15 @@ public static class EnemyArmors
     public static SceneObject HelmetBreak()
     {
         SceneObject root = Break("Helmet break", HelmetFlight);
-        root.AddChild(Piece).AddModel(GearMeshes.Helmet, Metal);
+        root.AddChild(Piece).Show(GearMeshes.Helmet, Metal);
         return root;
     }
 
     public static SceneObject ShieldBreak()
     {
         SceneObject root = Break("Shield break", ShieldSplit);
-        root.AddChild(Piece).AddModel(GearMeshes.ShieldHalf, Metal);
-        root.AddChild(OtherPiece).AddModel(Meshes.Make(m => m.At(default, default, new(-1f, 1f, 1f), _ => m.Add(GearMeshes.ShieldHalf))), Metal);
+        root.AddChild(Piece).Show(GearMeshes.ShieldHalf, Metal);
+        root.AddChild(OtherPiece).Show(GearMeshes.OtherShieldHalf, Metal);
         return root;
     }
 
@@ -43,7 +43,7 @@ public static class EnemyArmors
     private static ArmorRig Wear(SceneObject root, Mesh mesh, Vector3 hitPoint)
     {
         SceneObject holder = root.AddChild("Holder");
-        return new(root, holder, holder.AddChild("Model").AddModel(mesh, Metal), root.AddChild("Hit point", hitPoint));
+        return new(root, holder, holder.AddChild("Model").Show(mesh, Metal), root.AddChild("Hit point", hitPoint));
     }
 
     private static SceneObject Break(string name, AnimationGraph flight)

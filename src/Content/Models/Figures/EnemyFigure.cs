@@ -23,9 +23,9 @@ public static class EnemyFigure
         SceneObject root = parent?.AddChild("Figure") ?? new SceneObject("Figure");
         SceneObject hips = root.AddChild(Bones.Hips, new(0f, 0.72f, 0f));
         SceneObject torso = hips.AddChild(Bones.Torso);
-        ModelRenderer body = torso.AddModel(BodyMeshes.Torso, Skin);
+        ModelRenderer body = torso.Show(BodyMeshes.Torso, Skin);
         SceneObject head = Joint(torso, Bones.Head, new(0f, 0.62f, 0.03f), BodyMeshes.Head);
-        head.AddModel(FaceMeshes.Of(look));
+        head.Show(FaceMeshes.Of(look));
 
         List<Limb> limbs = [];
         foreach (SideBones side in Bones.Sides)
@@ -40,7 +40,7 @@ public static class EnemyFigure
         }
 
         SceneObject pistol = root.FindChild(Bones.Right.Hand)!.AddChild("Pistol", default, new(90f, 0f, 0f));
-        pistol.AddModel(GearMeshes.Pistol);
+        pistol.Show(GearMeshes.Pistol);
         pistol.SetActive(false);
         ArmorRig? armor = look switch
         {

@@ -25,6 +25,8 @@ internal static class GearMeshes
     /// <summary>The half on +x of a shield that faces +z; it breaks along the middle.</summary>
     public static Mesh ShieldHalf { get; } = Meshes.Make(AddShieldHalf);
 
+    public static Mesh OtherShieldHalf { get; } = Meshes.Make(m => m.At(default, default, new(-1f, 1f, 1f), AddShieldHalf));
+
     public static Mesh Shield { get; } = Meshes.Make(m => m.MirrorX(AddShieldHalf));
 
     private static void AddShieldHalf(MeshBuilder m) => m.At(default, new(0f, 14f, 0f), half => half
