@@ -6,6 +6,7 @@ public static class Bones
     public const string Hips = "Hips";
     public const string Torso = "Torso";
     public const string Head = "Head";
+    public const string Shadow = "Shadow";
 
     public static SideBones Left { get; } = new("Left", -1f);
 

@@ -54,6 +54,7 @@ public static class EnemyClips
             Hips, (0f, 0f, 0f, 0f), (0.25f, 0f, 0.22f, -0.35f), (0.58f, 0f, -0.52f, -0.8f),
             (0.74f, 0f, -0.42f, -0.9f), (0.9f, 0f, -0.52f, -0.95f))
         .Turn(Hips, (0f, -10f, 0f, 0f), (0.25f, -48f, 6f, 0f), (0.58f, -94f, 10f, 0f), (0.9f, -88f, 12f, 0f))
+        .Move(Shadow, (0f, 0f, 0f, 0f), (0.7f, 0f, 0f, -1.2f)).Scale(Shadow, (0f, Vector3.One), (0.7f, new Vector3(1.5f)))
         .Turn(Head, (0f, -25f, 0f, 0f), (0.45f, 22f, 0f, 0f), (0.66f, -6f, 10f, 0f), (1f, 4f, 32f, 0f))
         .BothSides((clip, side) => clip
             .Turn(side.Arm, (0f, -40f, 0f, 25f * side.Sign), (0.4f, -70f, 0f, 65f * side.Sign), (0.75f, 5f, 0f, 20f + 85f * side.Sign))

@@ -48,7 +48,7 @@ public static class EnemyFigure
             EnemyLook.ShieldBearer => EnemyArmors.AddShield(torso),
             _ => null,
         };
-        root.Add(new BlobShadow { Radius = 0.65f });
+        root.AddChild(Bones.Shadow).Add(new BlobShadow { Radius = 0.65f });
         Animator animator = root.Add(new Animator { Graph = EnemyAnimations.Graph, Limbs = [.. limbs] });
         SceneObject chest = torso.AddChild("Chest", new(0f, 0.4f, 0.1f));
         return new(root, animator, body, chest, pistol, pistol.AddChild("Muzzle", GearMeshes.PistolMuzzle), armor);
