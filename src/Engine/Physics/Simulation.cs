@@ -35,7 +35,8 @@ internal static class Simulation
 
     public static SolverBody CreateBody(MotionType type)
     {
-        world ??= new World { AllowDeactivation = false, BroadPhaseFilter = new LayerFilter() };
+        // The regular solver orders its contacts differently in each process.
+        world ??= new World { SolveMode = SolveMode.Deterministic, AllowDeactivation = false, BroadPhaseFilter = new LayerFilter() };
         SolverBody body = world.CreateRigidBody();
         body.MotionType = type;
         body.Friction = Friction;
