@@ -23,6 +23,7 @@ public static class Game
     public static void StartServices(int variant)
     {
         LocalPublisher.Install(variant);
+        AutoLoader.LoadAutoLoadableObjects();
     }
 
     /// <summary>Opens the loading scene, which brings in the main one.</summary>
@@ -30,6 +31,7 @@ public static class Game
     {
         Scenes.Register(LoadingScene.Path, LoadingScene.Build);
         Scenes.Register(MainScene.Path, MainScene.Build);
+        Scenes.Loaded += scene => Log.Info($"Opened {scene.Path}");
         Scenes.LoadNow(0);
     }
 }

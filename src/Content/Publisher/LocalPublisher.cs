@@ -37,12 +37,20 @@ public sealed class LocalPublisher : Component, IPublisher
         }
     } = true;
 
-    public static LocalPublisher Install(int variant)
+    public required AdvertisementPanel Advertisement { get; init; }
+
+    public required ModalPanel PrivacyNotice { get; init; }
+
+    public static void Install(int variant)
     {
-        LocalPublisher publisher = new SceneObject("Publisher").Add(new LocalPublisher { Variant = variant });
-        publisher.Owner.KeepAcrossScenes();
-        PublisherSdk.Api = publisher;
-        return publisher;
+        var root = new SceneObject("Publisher");
+        PublisherSdk.Api = root.Add(new LocalPublisher
+        {
+            Variant = variant,
+            Advertisement = PublisherPanels.Advertisement(root),
+            PrivacyNotice = PublisherPanels.PrivacyNotice(root),
+        });
+        root.KeepAcrossScenes();
     }
 
     public void Initialize()
@@ -58,9 +66,9 @@ public sealed class LocalPublisher : Component, IPublisher
 
     public void ShowRewarded(string placement)
     {
-        if (!HasVideos) return;
+        if (!HasVideos || Advertisement.IsOpen) return;
         VideoRequested?.Invoke(placement);
-        AnswerNextFrame(() => RewardGranted?.Invoke(placement));
+        Advertisement.Play(() => RewardGranted?.Invoke(placement));
     }
 
     public void NotifyRewardMissed(Action? onCompleted)
@@ -81,7 +89,7 @@ public sealed class LocalPublisher : Component, IPublisher
         DesignEventSent?.Invoke(designEvent);
     }
 
-    public void OpenPrivacyPolicy() => Log.Info("Privacy page");
+    public void OpenPrivacyPolicy() => PrivacyNotice.Open();
 
     protected override void OnUpdate()
     {

@@ -64,12 +64,12 @@ public static class FrameLoop
     /// <summary>Takes the world apart, so that the loop can be started again.</summary>
     public static void Clear()
     {
+        Preferences.Close();
         Scenes.Clear();
         PhysicsWorld.Clear();
         Routine.Clear();
         TweenRunner.Clear();
         AssetLibrary.Clear();
-        Preferences.Close();
         SoundQueue.Clear();
         CameraDirector.Clear();
         Fog.Clear();
