@@ -26,13 +26,13 @@ public static class LoadingScene
         screen.AddText("MERGE  ·  BUILD  ·  SHOOT", At.Top(0f, -460f), 54f);
 
         Image filling = screen.AddBar("Progress", At.Bottom(0f, 200f).Size(820f, 76f), Palette.Yellow, 0f);
-        screen.AddText("LOADING", At.Bottom(-50f, 300f), 56f);
+        screen.AddText("LOADING", At.Bottom(-50f, 282f), 56f);
         screen.Add(new GradientLoading
         {
             speed = -6f,
             fromColor = Palette.Panel,
             toColor = Palette.White,
-            images = [.. Enumerable.Range(0, DotCount).Select(i => screen.AddIcon(Overlays.Disc, At.Bottom(112f + 30f * i, 288f).Size(20f)))],
+            images = [.. Enumerable.Range(0, DotCount).Select(i => screen.AddIcon(Overlays.Disc, At.Bottom(112f + 30f * i, 270f).Size(20f)))],
         });
         canvas.Add(new ScreenLoader { progressBar = filling.With(new ProgressBarFill()) });
     }

@@ -24,8 +24,8 @@ public static class TitleArt
 
     public static Sprite Skyline { get; } = Painter.Sprite(Display.Width, SkylineHeight, p =>
     {
-        PaintTowers(p, Rgba.Lerp(Navy, Panel, 0.45f), -40f, 150f, [520, 620, 470, 410, 440, 500, 600, 540]);
-        PaintTowers(p, Rgba.Lerp(Navy, Ink, 0.25f), -70f, 205f, [470, 400, 370, 385, 410, 480]);
+        PaintTowers(p, Rgba.Lerp(Navy, Panel, 0.45f), -40f, 150f, [560, 630, 540, 500, 520, 560, 620, 570]);
+        PaintTowers(p, Rgba.Lerp(Navy, Ink, 0.25f), -70f, 205f, [520, 470, 445, 455, 475, 530]);
     });
 
     private static void PaintGun(Painter p)

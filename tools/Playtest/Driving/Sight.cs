@@ -49,8 +49,15 @@ public static class Sight
     }
 
     private static Rect VisibleArea(SceneObject element) =>
-        AroundIt<RectMask>(element).Aggregate(
-            element.Require<UiRect>().WorldArea.Intersect(Display.Area), (area, mask) => area.Intersect(mask.Rect.WorldArea));
+        AroundIt<RectMask>(element).Aggregate(AreaOf(element).Intersect(Display.Area), (area, mask) => area.Intersect(mask.Rect.WorldArea));
+
+    // A label's rectangle may have no size; its letters are what is seen.
+    private static Rect AreaOf(SceneObject element)
+    {
+        if (element.Get<Label>() is not { Text.Length: > 0, TextArea: var text }) return element.Require<UiRect>().WorldArea;
+        Bounds box = new Bounds(new(text.Min, 0f), new(text.Max, 0f)).Transformed(element.WorldMatrix);
+        return Rect.Between(box.Min.XY, box.Max.XY);
+    }
 
     private static IEnumerable<T> AroundIt<T>(SceneObject element)
         where T : Component
