@@ -14,12 +14,15 @@ public sealed partial class Driver
     /// <summary>Seconds since this life began.</summary>
     public float Elapsed => Clock.FrameCount * FrameTime;
 
+    /// <summary>What the game's part of the last frame cost, drawing left out.</summary>
+    public FrameCost LastUpdate { get; private set; }
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             calendar.Advance(TimeSpan.FromSeconds(FrameTime));
-            FrameLoop.Step(FrameTime);
+            LastUpdate = FrameCost.OfStep(FrameTime);
             ShowFrame();
             FailOnErrors();
             FrameEnded?.Invoke();

@@ -15,6 +15,9 @@ public sealed partial class Driver
     /// <summary>Null in a headless run.</summary>
     public GameWindow? Window { get; private set; }
 
+    /// <summary>Switched off by a script that draws for itself and sets its own pace.</summary>
+    public bool ShowsFrames { get; set; } = true;
+
     /// <summary>Saves the picture as it is now, if the run takes shots. No time passes.</summary>
     public void Shot(string name)
     {
@@ -44,7 +47,7 @@ public sealed partial class Driver
 
     private void ShowFrame()
     {
-        if (Window is null || !Options.IsRealTime) return;
+        if (Window is null || !Options.IsRealTime || !ShowsFrames) return;
         Window.PumpEvents();
         if (Window.IsCloseRequested) Fail("The window was closed.");
         Window.Draw();
