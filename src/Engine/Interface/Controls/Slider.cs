@@ -45,7 +45,8 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     {
         if (!IsInteractable) return;
         UiRect track = (Handle ?? Fill)?.Owner.Parent?.Get<UiRect>() ?? Rect;
-        Value = Maths.Lerp(MinValue, MaxValue, Maths.InverseLerp(track.Area.Min.X, track.Area.Max.X, track.CanvasToLocal(eventData.Position).X));
+        float fraction = Maths.InverseLerp(track.Area.Min.X, track.Area.Max.X, track.CanvasToLocal(eventData.Position).X);
+        Value = Maths.Lerp(MinValue, MaxValue, fraction);
     }
 
     protected override void OnCreate()

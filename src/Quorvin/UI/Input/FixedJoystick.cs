@@ -15,6 +15,7 @@ public class FixedJoystick : Joystick
     protected override void UpdateVisual()
     {
         base.UpdateVisual();
-        joystickStick.SetAnchoredPosition(WithinReach(joystickStick.GetAnchoredPosition(), joystickBase.GetAnchoredPosition(), maxValueInRect));
+        Vector2 stick = WithinReach(joystickStick.GetAnchoredPosition(), joystickBase.GetAnchoredPosition(), maxValueInRect);
+        joystickStick.SetAnchoredPosition(stick);
     }
 }
