@@ -1,6 +1,3 @@
-using Content.Screens;
-using Kordalin.Global;
-
 namespace Content;
 
 /// <summary>The scene that the whole game is played in.</summary>
@@ -10,12 +7,29 @@ public static class MainScene
 
     public static void Build(SceneObject scene)
     {
-        SceneObject camera = scene.AddChild("Main camera");
-        camera.Tag = Camera.MainTag;
-        camera.Add(new Camera());
-        camera.Add(new GradientSky());
+        var stage = new MainStage(scene);
+        FlowScene.Build(stage);
 
-        scene.AddCanvas("Canvas").Add(new CanvasManager());
-        scene.AddChild("Start-up").Add(new ScreenLoaderFixer());
+        EconomyScene.Build(stage);
+
+        WeaponTablesScene.Build(stage);
+
+        PartPoolsScene.Build(stage);
+
+        BoardScene.Build(stage);
+
+        CombatScene.Build(stage);
+
+        RunForwardScene.Build(stage);
+
+        // StationaryScenes
+
+        // BoostersScene, BonusScene
+
+        // ShootingRangeScene
+
+        // TutorialScene, DevPanelScene
+
+        // SkinStoreScene
     }
 }

@@ -1,0 +1,13 @@
+global using Content.Models;
+global using Content.Screens;
+global using Content.Sounds;
+global using Content.Sprites;
+global using Kordalin;
+global using Kordalin.Assemble;
+global using Kordalin.GameShared;
+global using Kordalin.Global;
+global using Kordalin.HalvexAnalytics;
+global using Kordalin.HalvexMonetization;
+global using Kordalin.Publisher;
+global using Kordalin.WeaponTables;
+global using GameLayers = Kordalin.GameLayers;
