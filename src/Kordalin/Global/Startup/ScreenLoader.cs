@@ -20,6 +20,9 @@ public sealed class ScreenLoader : Base
 
     internal static void RaiseAfterSplashEvents()
     {
+        GlobalEvents.ScenePreLoadedAfterSplash.Call();
+        GlobalEvents.SceneLoadedAfterSplash.Call();
+        GlobalEvents.ScenePostLoadedAfterSplash.Call();
     }
 
     protected override void OnCreate() => PublisherSdk.Api.Ready += OnTessalineReady;
