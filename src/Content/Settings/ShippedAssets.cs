@@ -5,5 +5,7 @@ public static class ShippedAssets
 {
     public static void Register()
     {
+        SharedSettings.Register();
+        AssetLibrary.Add(ColorSchemes.Build());
     }
 }
