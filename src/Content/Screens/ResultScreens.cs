@@ -1,3 +1,4 @@
+using Content.Models.Effects;
 using Content.Settings;
 
 namespace Content.Screens;
