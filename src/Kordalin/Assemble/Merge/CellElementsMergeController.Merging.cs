@@ -1,0 +1,42 @@
+namespace Kordalin.Assemble;
+
+public sealed partial class CellElementsMergeController
+{
+    private readonly List<RunningMerge> runningMerges = [];
+
+    public bool IsCellElementsMergeable(CellElement part, CellForMerge? cell) =>
+        part is { IsMandatoryForAssemble: false, IsLastPowerIndex: false }
+        && cell is { CellElement: { } held, IsAvailableForDragAndDropActions: true, IsAdsOffer: false }
+        && held != part && held.PowerIndex == part.PowerIndex && held.CellElementType == part.CellElementType;
+
+    /// <summary>Merges once the part of the first cell has slid onto the second.</summary>
+    public void MergeCellElements(CellForMerge fromCell, CellForMerge toCell) => StartMerge(Release(fromCell), Release(toCell), toCell);
+
+    /// <summary>Merges with a part that the caller has taken off its board, without waiting for it to arrive.</summary>
+    public void MergeCellElements(CellElement part, CellForMerge toCell) => StartMerge(Release(toCell), part, toCell);
+
+    private void StartMerge(CellElement awaited, CellElement other, CellForMerge cell)
+    {
+        var merge = new RunningMerge(awaited, other, cell, new CellElementDTO(awaited.CellElementType, awaited.PowerIndex + 1));
+        runningMerges.Add(merge);
+        cell.ReserveForMerge(merge.Result);
+        other.Merge(cell.GetPosition(), null);
+        awaited.Merge(cell.GetPosition(), () => FinishMerge(merge));
+
+        // The other board may already have been saved without its part.
+        Save();
+    }
+
+    private void FinishMerge(RunningMerge merge)
+    {
+        if (!runningMerges.Remove(merge)) return;
+        DestroyCellElement(merge.Awaited);
+        DestroyCellElement(merge.Other);
+        CellElement part = Retrieve(merge.Result.cellElementType, merge.Result.powerIndex);
+        merge.Cell.InitializeCellElement(part);
+        MergeEvents.CellElementsMerged.Call(part);
+        Save();
+    }
+
+    private sealed record RunningMerge(CellElement Awaited, CellElement Other, CellForMerge Cell, CellElementDTO Result);
+}

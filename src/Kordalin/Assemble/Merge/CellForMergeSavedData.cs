@@ -1,0 +1,4 @@
+namespace Kordalin.Assemble;
+
+/// <summary>One occupied cell of a saved merge grid.</summary>
+public sealed record CellForMergeSavedData(int cellIndex, CellElementType elementType, int elementPowerIndex);

@@ -1,0 +1,4 @@
+namespace Kordalin.Assemble;
+
+/// <summary>The pooled puff of the boards.</summary>
+public sealed class PoofParticle : AutoReturnablePoolableParticle;
