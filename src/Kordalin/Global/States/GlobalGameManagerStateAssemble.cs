@@ -28,6 +28,7 @@ public sealed class GlobalGameManagerStateAssemble(GlobalGameManager host) : Glo
     public override void OnExit()
     {
         base.OnExit();
+        DragAndDropCellElementController.GetInstance().CancelDrag();
         MergeBoard.ClearCells();
         AssembleBoard.ClearController();
         AssembleEvents.ExitAssembleState.Call();

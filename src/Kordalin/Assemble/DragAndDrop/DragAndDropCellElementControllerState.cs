@@ -1,0 +1,37 @@
+namespace Kordalin.Assemble;
+
+/// <summary>A state of <see cref="DragAndDropCellElementController"/>.</summary>
+public abstract class DragAndDropCellElementControllerState(DragAndDropCellElementController host)
+{
+    protected readonly DragAndDropCellElementController host = host;
+
+    protected CellElementsMergeController MergeBoard => host.cellElementsMergeController;
+
+    protected CellElementsAssembleController AssembleBoard => host.cellElementsAssembleController;
+
+    protected Ray PointerRay => host.mainCamera.ScreenToRay(Pointer.Position);
+
+    public virtual void OnPreEnter() { }
+
+    public virtual void OnEnter() => ResetDropTargets();
+
+    public virtual void OnExit() => ResetDropTargets();
+
+    public virtual void OnUpdate() { }
+
+    private void ResetDropTargets() => host.withCellElementInteractables.ForEach(target => target.ForceMakeInteractable());
+}
+
+/// <summary>Carries out a drop and is ready again, all within the release.</summary>
+internal abstract class DragAndDropCellElementControllerStateDrop(DragAndDropCellElementController host) : DragAndDropCellElementControllerState(host)
+{
+    public sealed override void OnEnter()
+    {
+        base.OnEnter();
+        Drop();
+        AssembleEvents.RequestContinueShootBulletsPreview.Call();
+        host.ChangeState(host.stateReadyForDrag);
+    }
+
+    protected abstract void Drop();
+}

@@ -1,0 +1,69 @@
+namespace Kordalin.Assemble;
+
+/// <summary>What every drag shares: it looks under the pointer each frame, and ends with the release.</summary>
+public abstract class DragAndDropCellElementControllerStateCarry(DragAndDropCellElementController host) : DragAndDropCellElementControllerState(host)
+{
+    private RaycastHitInstruction[]? instructions;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        PickUp();
+        GlobalEvents.RequestContiniousRigidVibration.Call();
+        MergeEvents.PointerUpForDragAndDrop += OnPointerUp;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        foreach (CellForAssemble cell in AssembleBoard.cells)
+        {
+            cell.DeactivateHighlightCanBeAssembledFrame();
+            cell.DeactivateHighlightCanNotBeAssembledFrame();
+        }
+        host.endCellForMerge?.DeactivateSelectFrame();
+        GlobalEvents.RequestContiniousRigidVibration.Call();
+        MergeEvents.PointerUpForDragAndDrop -= OnPointerUp;
+    }
+
+    // A frame that hits nothing changes nothing, so a release over nothing uses the last hovered cell.
+    public override void OnUpdate()
+    {
+        Ray pointer = PointerRay;
+        foreach ((LayerInfo layer, bool useRaycastOffset, Action<CastHit> hitAction) in instructions ??= GetRaycastHitInstructionsPriorityList())
+        {
+            Vector3 origin = pointer.Origin + (useRaycastOffset ? host.raycastOffset : Vector3.Zero) + Vector3.Up * host.globalOffsetY;
+            if (!PhysicsWorld.Raycast(new(origin, pointer.Direction), out CastHit hit, host.raycastDistance, layer.LayerMask)) continue;
+            hitAction(hit);
+            return;
+        }
+    }
+
+    /// <summary>Ends the drag as a release with nowhere to go.</summary>
+    public virtual void Cancel()
+    {
+        host.endCellForMerge?.DeactivateSelectFrame();
+        (host.endCellForMerge, host.endCellForAssemble) = (null, null);
+        OnPointerUp();
+    }
+
+    protected static void ShowHighlight(List<(CellForAssemble Cell, AssembleAbilityStatus Status)> statuses)
+    {
+        foreach ((CellForAssemble cell, AssembleAbilityStatus status) in statuses)
+        {
+            if (status == AssembleAbilityStatus.CanBeAssembled) cell.ActivateHighlightCanBeAssembledFrame();
+            else cell.ActivateHighlightCanNotBeAssembledFrame();
+        }
+    }
+
+    protected abstract void PickUp();
+
+    protected abstract RaycastHitInstruction[] GetRaycastHitInstructionsPriorityList();
+
+    protected abstract DragAndDropCellElementControllerState GetDropState();
+
+    protected virtual void OnPointerUp() => host.ChangeState(GetDropState());
+
+    /// <summary>What to do when the hover ray meets a layer. An offset ray aims where the part's pivot would be.</summary>
+    protected readonly record struct RaycastHitInstruction(LayerInfo layer, bool useRaycastOffset, Action<CastHit> hitAction);
+}

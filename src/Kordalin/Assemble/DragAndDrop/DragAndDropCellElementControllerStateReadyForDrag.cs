@@ -1,0 +1,65 @@
+namespace Kordalin.Assemble;
+
+/// <summary>Waits for a press on a part, and chooses how it is dragged.</summary>
+internal sealed class DragAndDropCellElementControllerStateReadyForDrag(DragAndDropCellElementController host) : DragAndDropCellElementControllerState(host)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        host.startCellForAssemble = host.endCellForAssemble = null;
+        host.startCellForMerge = host.endCellForMerge = null;
+        MergeEvents.PointerDownForDragAndDrop += OnPointerDown;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        MergeEvents.PointerDownForDragAndDrop -= OnPointerDown;
+    }
+
+    private void OnPointerDown()
+    {
+        if (!CheckSpherecastHitAction(Kordalin.GameLayers.CellForMerge, ActionOnCellForMergeRaycastHit))
+        {
+            CheckSpherecastHitAction(Kordalin.GameLayers.CellForAssemble, ActionOnCellForAssembleRaycastHit);
+        }
+    }
+
+    private bool CheckSpherecastHitAction(LayerInfo layer, Func<CastHit, bool> hitAction)
+    {
+        Ray ray = PointerRay;
+        return PhysicsWorld.SphereCastAll(ray, host.spherecastRadius, host.raycastDistance, layer.LayerMask)
+            .OrderBy(hit => Vector3.Distance(ray.Origin, hit.Point))
+            .Any(hitAction);
+    }
+
+    private bool ActionOnCellForMergeRaycastHit(CastHit hit)
+    {
+        host.startCellForMerge = DragAndDropCellElementController.TryGetCellForMergeFromRaycastHit(hit);
+        if (host.startCellForMerge is not { CellElement: { } part } cell) return false;
+        if (cell.IsAdsOffer) ClaimCellElementAdsOffer(cell);
+        else host.ChangeState(host.stateDragFromMergeCells, part.GetDragOffset(), host.globalPointerOffsetY);
+        return true;
+    }
+
+    private void ClaimCellElementAdsOffer(CellForMerge cell)
+    {
+        HalvexMonetizationManager advertisements = HalvexMonetizationManager.GetInstance();
+        if (!advertisements.IsRewardedReady()) return;
+        advertisements.ShowRewarded(HalvexMonetizationManager.OnGrid_Merge_Upgrade_Offer_RV, () => MergeBoard.AcceptCellForMergeAdsOffer(cell));
+    }
+
+    private bool ActionOnCellForAssembleRaycastHit(CastHit hit)
+    {
+        host.startCellForAssemble = DragAndDropCellElementController.TryGetCellForAssembleFromRaycastHit(hit);
+        if (host.startCellForAssemble is not { CellElement: { } part, CellElementPivotCell: { } pivot }) return false;
+
+        if (part.Get<AssembledWeaponPartBody>() is not null) AssembleEvents.RequestStopShootBulletsPreview.Call();
+        DragAndDropCellElementControllerState drag =
+            AssembleBoard.CanRemoveCellElementWithoutBreakingConnections(part) ? host.stateDragFromAssembleCells
+            : part.IsMandatoryForAssemble ? host.stateDragAllAssembleCells2
+            : host.stateDragCellsBatch;
+        host.ChangeState(drag, (pivot.GetPosition() - hit.Point) with { Z = 0f });
+        return true;
+    }
+}
