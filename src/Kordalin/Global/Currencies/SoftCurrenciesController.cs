@@ -1,0 +1,11 @@
+namespace Kordalin.Global;
+
+/// <summary>Finds the manager of a currency that levels pay out.</summary>
+public static class SoftCurrenciesController
+{
+    public static ISoftCurrencyManager FindSoftCurrencyManager(InGameCurrencyType currencyType) => currencyType switch
+    {
+        InGameCurrencyType.coins => CoinsManager.GetInstance(),
+        _ => throw new NotImplementedException($"Cannot find soft currency manager of currency type {currencyType}."),
+    };
+}

@@ -1,0 +1,26 @@
+namespace Kordalin.WeaponTables;
+
+/// <summary>The beam over the selected table, when that is unlocked.</summary>
+public sealed class WeaponTableLight : WeaponTableListener
+{
+    private const float ShowDelay = 0.375f;
+
+    public Vector3 hiddenScale;
+    public Vector3 shownScale = Vector3.One;
+
+    protected override void OnTableShown()
+    {
+        SetScale(hiddenScale);
+        Deactivate();
+    }
+
+    protected override void OnTableSelectedLocked() => Deactivate();
+
+    protected override void OnTableSelectedUnlocked()
+    {
+        Activate();
+        AnimateShow(ShowDelay, Scale(shownScale, PopTime));
+    }
+
+    protected override void OnTableUnselected() => AnimateHide(Scale(hiddenScale, PopTime));
+}
