@@ -1,0 +1,26 @@
+namespace Kordalin.GameMachineGun;
+
+/// <summary>Runs the enemies that gather and rush the machine gunner.</summary>
+public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawnDataMachineGunMode>(MachineGunMode.Instance)
+{
+    private static EnemiesController s_instance = null!;
+
+    public static EnemiesController GetInstance() => s_instance;
+
+    public override EnemySpawnDataMachineGunMode CalculateSpawnData(EnemySpawnWave wave) =>
+        new(CalculateSharedSpawnData(wave), wave.centerPoint is not null, CalculateCenterPoint(wave));
+
+    public override void SpawnEnemy(EnemySpawnDataMachineGunMode data) => SpawnEnemyUtil(data).InitializeForGameMachineGun(data);
+
+    public override void SpawnEnemyAfterSplit(EnemySpawnDataMachineGunMode data, Vector3 splitPoint) =>
+        SpawnEnemyUtil(data).InitializeForGameMachineGunAfterSplit(data, splitPoint);
+
+    public override EnemySpawnDataMachineGunMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
+        new(shared, !enemy.IsFinishMovingToCenterPoint, enemy.CenterPoint);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        s_instance = this;
+    }
+}

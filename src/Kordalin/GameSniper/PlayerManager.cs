@@ -1,0 +1,4 @@
+namespace Kordalin.GameSniper;
+
+/// <summary>Runs the sniper.</summary>
+public sealed class PlayerManager() : StationaryPlayerManager<PlayerManager, Player>(SniperMode.Instance, GameEvents.ReviveAccepted);
