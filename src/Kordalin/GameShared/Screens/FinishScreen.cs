@@ -17,6 +17,8 @@ public abstract class FinishScreen : CanvasElement
     /// <summary>The revive offer has already paused and dimmed the level, so the screen follows it without a gap.</summary>
     protected static bool FollowsReviveOffer => ReviveManager.GetInstance().IsAfterReviveOrSkipResponse;
 
+    protected virtual bool IsAlreadyDimmed => FollowsReviveOffer;
+
     public override void Subscribe()
     {
         foreach (PlayModeEvents mode in PlayModeEvents.MainModes)
@@ -30,7 +32,7 @@ public abstract class FinishScreen : CanvasElement
 
     public void ShowBackground()
     {
-        if (FollowsReviveOffer) background.SetFade(backgroundFade);
+        if (IsAlreadyDimmed) background.SetFade(backgroundFade);
         else background.Sequence(background.Fade(backgroundFade, PopTime).WithEase(Ease.InSine));
     }
 
