@@ -1,0 +1,27 @@
+namespace Content.Models.Effects;
+
+/// <summary>Templates of the bullets.</summary>
+public static class Bullets
+{
+    private static readonly Mesh Slug = Meshes.Make(m => m.Paint(Palette.White).Cone(new(0f, 0f, -0.06f), new(0f, 0f, 0.08f), 0.022f, 0.008f, sides: 5));
+    private static readonly Material Hot = Material.Unlit(Palette.Yellow.Lighter(0.6f));
+    private static readonly Material Hostile = Material.Unlit(Palette.Red);
+
+    public static PlayerWeaponBullet PlayerBullet()
+    {
+        var bullet = new SceneObject("Bullet");
+        bullet.Show(Slug, Hot);
+        return bullet.Add(new PlayerWeaponBullet
+        {
+            trail = Trails.Tracer(bullet, Palette.Orange, width: 0.09f, seconds: 0.07f),
+            fireTrail = Particles.FlameTrail(bullet, scale: 0.5f),
+        });
+    }
+
+    public static EnemyBullet EnemyBullet()
+    {
+        var bullet = new SceneObject("Enemy bullet");
+        bullet.AddModel("Slug", Slug, material: Hostile).Owner.LocalScale = new(2f);
+        return bullet.Add(new EnemyBullet { trail = Trails.Tracer(bullet, Palette.Red, width: 0.18f, seconds: 0.15f) });
+    }
+}
