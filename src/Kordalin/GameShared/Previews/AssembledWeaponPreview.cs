@@ -22,7 +22,7 @@ public sealed class AssembledWeaponPreview : Component
     public List<PivotCellForAssembleSavedData> CellElementsData => cellElementsData;
 
     public AssembleConfig FindAssembleConfig() =>
-        WeaponTablesController.GetInstance().FindAssembleConfigOfTableWithCellElementType(cellElementType)
+        WeaponTablesControllerReferenceHolder.Controller.FindAssembleConfigOfTableWithCellElementType(cellElementType)
         ?? throw new InvalidOperationException($"No weapon table has the part {cellElementType}.");
 
     public int CalculateCellElementPowerIndex() =>
@@ -32,16 +32,17 @@ public sealed class AssembledWeaponPreview : Component
     public bool IsWeaponUnlocked()
     {
         AssembleConfig config = FindAssembleConfig();
-        int merged = CellElementsMergeController.GetMaxElementPowerIndexFromSavedData(config.mergeBoardPrefsKey, cellElementType);
+        int merged = CellElementsMergeController.GetMaxElementPowerIndexFromSavedData(config.mergeBoardPrefstoreKey, cellElementType);
         int assembled = CellElementsAssembleController.GetMaxElementPowerIndexFromSavedData(
-            config.assembleBoardPrefsKey, config.defaultAssembleLayout, cellElementType);
-        return WeaponTablesController.GetInstance().IsTableUnlocked(config) && Math.Max(merged, assembled) >= CalculateCellElementPowerIndex();
+            config.assembleBoardPrefstoreKey, config.defaultAssembleSavedData, cellElementType);
+        return WeaponTablesControllerReferenceHolder.Controller.IsTableUnlocked(config) && Math.Max(merged, assembled) >= CalculateCellElementPowerIndex();
     }
 
     public void TryCreatePreview()
     {
         if (AssembledWeaponController is not null) return;
-        AssembledWeaponController = new(FindAssembleConfig(), CellElementsAssembleController.GetInstance(), cellElementsData);
+        CellElementsAssembleController board = CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+        AssembledWeaponController = new(FindAssembleConfig(), board, cellElementsData);
         SceneObject gun = AssembledWeaponController.TryCreateAndGetWeapon();
         gun.SetParent(previewPivot);
         (gun.LocalPosition, gun.LocalRotation, gun.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
@@ -59,7 +60,7 @@ public sealed class AssembledWeaponPreview : Component
     }
 
     public AssembledWeaponPart FindMainAssembledWeaponPart() => FindAssembleConfig().cellElementInfos
-        .First(info => info.elementType == cellElementType).prefabs[CalculateCellElementPowerIndex()].Require<AssembledWeaponPart>();
+        .First(info => info.cellElementType == cellElementType).prefabs[CalculateCellElementPowerIndex()].Require<AssembledWeaponPart>();
 
     public void Validate()
     {

@@ -52,7 +52,7 @@ public sealed partial class PlayerWeapon
     {
         if (GlobalGameManager.GetInstance().currentState is GlobalGameManagerStateShootingRange)
         {
-            var preview = ShootingRangeBoardsManager.GetInstance().GetSelectedWeaponPreview();
+            var preview = ShootingRangeBoardsManager.GetInstance().SelectedWeapon;
             return new(preview.FindAssembleConfig(), Board, preview.CellElementsData);
         }
 

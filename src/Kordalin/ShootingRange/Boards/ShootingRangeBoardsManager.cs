@@ -22,7 +22,7 @@ public sealed class ShootingRangeBoardsManager : BaseSingleton<ShootingRangeBoar
 
     public void InitializeBoards()
     {
-        AssembleConfig config = WeaponTablesController.GetInstance().GetSelectedTable().GetAssembleConfig();
+        AssembleConfig config = WeaponTablesControllerReferenceHolder.Controller.GetSelectedTable().GetAssembleConfig();
         int index = boards.FindIndex(board => board.FindAssembleConfig() == config);
         if (index < 0) Log.Warning("The shooting range has no board for the selected weapon table, and shows its first.");
         SelectedBoardIndex = Math.Max(index, 0);

@@ -35,7 +35,7 @@ public sealed class EnemyPart : IShootable, IGizmoSource
     {
         fullMeshView.SetActive(true);
         breakMeshView.Deactivate();
-        hpController.ResetHP(startHp * hpMultiplier, true);
+        hpController.ResetToMaxHp(startHp * hpMultiplier, HPIncreaseMultiplierParam.annul, HPDecreaseMultiplierParam.annul);
         ChangeState(stateDisabled);
     }
 
@@ -50,7 +50,7 @@ public sealed class EnemyPart : IShootable, IGizmoSource
 
     public override Vector3 GetHitPoint() => (hitPoint ?? Owner).Position;
 
-    public override float OnInteractedWithBullet(IBullet bullet) => (currentState ?? stateDisabled).OnInteractedWithBullet(bullet);
+    public override float OnInteractedWithBullet(PlayerWeaponBullet bullet) => (currentState ?? stateDisabled).OnInteractedWithBullet(bullet);
 
     public void DrawGizmos()
     {

@@ -10,7 +10,7 @@ public abstract class EnemyPartState(EnemyPart host)
     public virtual void OnExit() { }
 
     /// <summary>Gives the damage absorbed, which in every state is all of it.</summary>
-    public virtual float OnInteractedWithBullet(IBullet bullet) => bullet.GetDamage();
+    public virtual float OnInteractedWithBullet(PlayerWeaponBullet bullet) => bullet.GetDamage();
 }
 
 /// <summary>Cannot be hit.</summary>
@@ -35,12 +35,12 @@ public sealed class EnemyPartStateAlive(EnemyPart part) : EnemyPartState(part)
         foreach (EnemyPart other in host.automaticallyDieWithParts) other.onDead -= DieWith;
     }
 
-    public override float OnInteractedWithBullet(IBullet bullet)
+    public override float OnInteractedWithBullet(PlayerWeaponBullet bullet)
     {
         float damage = bullet.GetDamage();
-        host.hpController.DecreaseHP(damage);
+        host.hpController.DecreaseHp(damage);
         host.onHit?.Invoke(host);
-        if (host.hpController.GetHp() <= 0f) host.Die();
+        if (host.hpController.IsHpBelowZero()) host.Die();
         return damage;
     }
 

@@ -25,6 +25,6 @@ public sealed class ShootingRangeWeaponProvider : Component
     private IShootingRangeWeapon ChooseWeapon()
     {
         if (ShootingRangeBoardsManager.GetInstance().OrNull() is not { HasSelectedWeapon: true } boards) return dummyWeapon;
-        return boards.SelectedWeapon.FindAssembleConfig().gameModeType == GameModeType.sniper ? sniperWeapon : simpleWeapon;
+        return boards.SelectedWeapon.FindAssembleConfig().gameModeType == GameModeType.sniper_mode ? sniperWeapon : simpleWeapon;
     }
 }

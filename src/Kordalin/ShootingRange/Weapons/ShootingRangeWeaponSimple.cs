@@ -4,7 +4,7 @@ namespace Kordalin.ShootingRange;
 public sealed class ShootingRangeWeaponSimple : ShootingRangeGun
 {
     public override void FetchWeaponFromAssemble(SceneObject playerPivot) =>
-        weapon.FetchWeaponFromAssemble(playerPivot, DetectionType.ScreenCenter, null);
+        weapon.FetchWeaponFromAssemble(playerPivot, EnemyDetectionType.ScreenCenter, null);
 
     public override void StartTrackEnemiesForAttack() => weapon.StartTrackEnemiesForAttack();
 

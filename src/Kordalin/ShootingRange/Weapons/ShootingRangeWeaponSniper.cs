@@ -11,8 +11,8 @@ public sealed class ShootingRangeWeaponSniper : ShootingRangeGun
 
     public override void FetchWeaponFromAssemble(SceneObject playerPivot)
     {
-        weapon.FetchWeaponFromAssemble(playerPivot, DetectionType.NotDefined, null);
-        weapon.SetDetectionType(sniperWeapon.IsHUDScope() ? DetectionType.ScreenCenter : DetectionType.CameraForward);
+        weapon.FetchWeaponFromAssemble(playerPivot, EnemyDetectionType.NotDefined, null);
+        weapon.SetEnemyDetectionType(sniperWeapon.GetEnemyDetectionType());
     }
 
     public override void SwitchOnScope() => sniperWeapon.SwitchOnScope();
