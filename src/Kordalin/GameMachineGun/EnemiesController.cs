@@ -10,13 +10,13 @@ public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawn
     public override EnemySpawnDataMachineGunMode CalculateSpawnData(EnemySpawnWave wave) =>
         new(CalculateSharedSpawnData(wave), wave.centerPoint is not null, CalculateCenterPoint(wave));
 
-    public override void SpawnEnemy(EnemySpawnDataMachineGunMode data) => SpawnEnemyUtil(data).InitializeForGameMachineGun(data);
+    protected override void SpawnEnemy(EnemySpawnDataMachineGunMode data) => SpawnEnemyUtil(data).InitializeForGameMachineGun(data);
 
-    public override void SpawnEnemyAfterSplit(EnemySpawnDataMachineGunMode data, Vector3 splitPoint) =>
+    protected override void SpawnEnemyAfterSplit(EnemySpawnDataMachineGunMode data, Vector3 splitPoint) =>
         SpawnEnemyUtil(data).InitializeForGameMachineGunAfterSplit(data, splitPoint);
 
-    public override EnemySpawnDataMachineGunMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
-        new(shared, !enemy.IsFinishMovingToCenterPoint, enemy.CenterPoint);
+    protected override EnemySpawnDataMachineGunMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
+        new(shared, !enemy.state_MachineGunMode_MoveToCenter.IsFinishMovingToCenterPoint, enemy.state_MachineGunMode_MoveToCenter.CenterPoint);
 
     protected override void OnCreate()
     {

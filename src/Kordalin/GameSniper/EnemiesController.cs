@@ -15,13 +15,17 @@ public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawn
         return new(shared, wave.centerPoint is not null, CalculateCenterPoint(wave), direction with { Y = 0f });
     }
 
-    public override void SpawnEnemy(EnemySpawnDataSniperMode data) => SpawnEnemyUtil(data).InitializeForGameSniper(data);
+    protected override void SpawnEnemy(EnemySpawnDataSniperMode data) => SpawnEnemyUtil(data).InitializeForGameSniper(data);
 
-    public override void SpawnEnemyAfterSplit(EnemySpawnDataSniperMode data, Vector3 splitPoint) =>
+    protected override void SpawnEnemyAfterSplit(EnemySpawnDataSniperMode data, Vector3 splitPoint) =>
         SpawnEnemyUtil(data).InitializeForGameSniperAfterSplit(data, splitPoint);
 
-    public override EnemySpawnDataSniperMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
-        new(shared, !enemy.IsFinishMovingToCenterPoint, enemy.CenterPoint, enemy.MoveDirection);
+    protected override EnemySpawnDataSniperMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
+        new(
+            shared,
+            !enemy.state_SniperMode_MoveToCenter.IsFinishMovingToCenterPoint,
+            enemy.state_SniperMode_MoveToCenter.CenterPoint,
+            enemy.state_SniperMode_MoveToPlayer.MoveDirection);
 
     protected override void OnCreate()
     {

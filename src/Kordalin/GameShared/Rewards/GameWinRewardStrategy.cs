@@ -46,7 +46,8 @@ public sealed class GameTutorialRewardStrategy : GameWinRewardStrategy
     {
         maxCoinsRewardOnLevel = DrawCap(1f);
         CellElementsMergeController board = CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
-        return board.GetNextPrice(CellElementType.weapon_body) + board.GetNextPrice(CellElementType.weapon_magazine);
+        return board.GetNextPriceForCellElementSpawn(CellElementType.weapon_body)
+            + board.GetNextPriceForCellElementSpawn(CellElementType.weapon_magazine);
     }
 
     protected override int CalculateBricks() => 0;

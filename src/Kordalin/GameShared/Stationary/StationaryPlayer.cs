@@ -71,7 +71,7 @@ public abstract partial class StationaryPlayer : Base
 
     public void Revive()
     {
-        hpController.ResetToMaxHp(false, false);
+        hpController.ResetToMaxHp(HPIncreaseMultiplierParam.keep, HPDecreaseMultiplierParam.keep);
         GetWeapon().ForceReloadWithoutAnimation();
         ChangeState(stateShoot);
         onRevived?.Invoke();
@@ -148,7 +148,7 @@ public abstract partial class StationaryPlayer : Base
             host.StopAllRoutines();
             host.KillSequences();
             host.movePointIndex = 0;
-            host.hpController.ResetToMaxHp(StartHp, true, true);
+            host.hpController.ResetToMaxHp(StartHp, HPIncreaseMultiplierParam.annul, HPDecreaseMultiplierParam.annul);
             host.interactablePlayer.ResetPlayer();
             host.Place(Layout.PositionAt(StopPointDistance), StopPointRotation);
             host.BuildWeapon();

@@ -46,9 +46,9 @@ public sealed class PlayerSniperWeapon : Component
         weapon.onAssembledWeaponDataFetched += OnAssembledWeaponDataFetched;
         weapon.onAssembledWeaponBeforeDestroy += OnAssembledWeaponBeforeDestroy;
         weapon.onStartReload += OnHandsBusy;
-        weapon.onStartHeavyWeaponAttack += OnHandsBusy;
+        weapon.onStartHeavyWeaponAttack += _ => OnHandsBusy();
         weapon.onFinishReload += OnHandsFree;
-        weapon.onFinishHeavyWeaponAttack += OnHandsFree;
+        weapon.onFinishHeavyWeaponAttack += _ => OnHandsFree();
     }
 
     // The highest scope, and the foremost of those at one height.

@@ -1,0 +1,10 @@
+namespace Kordalin.GameSniper;
+
+/// <summary>Adds where a sniper's enemy gathers, and which way it walks from there.</summary>
+public sealed class EnemySpawnDataSniperMode(EnemySpawnData shared, bool isMoveToCenter, Vector3 centerPoint, Vector3 directionToPlayer)
+    : EnemySpawnData(shared.enemyType, shared.hp, shared.splitsCountAfterDeath, shared.spawnPoint)
+{
+    public bool isMoveToCenter = isMoveToCenter;
+    public Vector3 centerPoint = centerPoint;
+    public Vector3 directionToPlayer = directionToPlayer;
+}
