@@ -1,5 +1,6 @@
 using Content.Models.Effects;
 using Content.Models.Figures;
+using Content.Settings;
 
 namespace Content;
 

@@ -43,6 +43,7 @@ public sealed partial class PlayerWeapon
         onAssembledWeaponBeforeDestroy?.Invoke();
         bulletPool.ReturnAllElements();
         DestroyBoosterMagazineView();
+        foreach (IHeavyWeapon heavyWeapon in heavyWeapons) heavyWeapon.OnReset(this);
         assembledWeaponController.DestroyWeapon();
         assembledWeaponController = null;
         ChangeState(stateWaitForTrackEnemies);
@@ -52,7 +53,7 @@ public sealed partial class PlayerWeapon
     {
         if (GlobalGameManager.GetInstance().currentState is GlobalGameManagerStateShootingRange)
         {
-            var preview = ShootingRangeBoardsManager.GetInstance().SelectedWeapon;
+            AssembledWeaponPreview preview = ShootingRangeBoardsManager.GetInstance().SelectedWeapon;
             return new(preview.FindAssembleConfig(), Board, preview.CellElementsData);
         }
 

@@ -33,7 +33,7 @@ public sealed partial class PlayerWeapon
 
     public void MakeUnlimitedAmmo()
     {
-        BoostersConfigs boosters = ScriptableManager.GetScriptableObject<BoostersConfigs>();
+        BoostersConfigs boosters = BoostersManager.GetInstance().configs;
         IsUnlimitedAmmoActivated = true;
         MaxBulletsInMagazineCount += boosters.magazineBoosterAmmoCount;
 
