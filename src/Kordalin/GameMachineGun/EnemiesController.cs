@@ -10,10 +10,10 @@ public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawn
     public override EnemySpawnDataMachineGunMode CalculateSpawnData(EnemySpawnWave wave) =>
         new(CalculateSharedSpawnData(wave), wave.centerPoint is not null, CalculateCenterPoint(wave));
 
-    protected override void SpawnEnemy(EnemySpawnDataMachineGunMode data) => SpawnEnemyUtil(data).InitializeForGameMachineGun(data);
+    protected override void SpawnEnemy(EnemySpawnDataMachineGunMode data) => SpawnEnemyUtil(data.enemyType).InitializeForGameMachineGun(data);
 
     protected override void SpawnEnemyAfterSplit(EnemySpawnDataMachineGunMode data, Vector3 splitPoint) =>
-        SpawnEnemyUtil(data).InitializeForGameMachineGunAfterSplit(data, splitPoint);
+        SpawnEnemyUtil(data.enemyType).InitializeForGameMachineGunAfterSplit(data, splitPoint);
 
     protected override EnemySpawnDataMachineGunMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
         new(shared, !enemy.state_MachineGunMode_MoveToCenter.IsFinishMovingToCenterPoint, enemy.state_MachineGunMode_MoveToCenter.CenterPoint);

@@ -30,7 +30,7 @@ public sealed class GameGlobalReferencesManager : BaseSingleton<GameGlobalRefere
         FindPlayerDoubleWeapon() is { IsPerformingActionsWithActivatingOrDeactivating2Hands: true };
 
     public static IPlayerWeapon FindPlayerWeapon() =>
-        IsInRange ? ShootingRangePlayerManager.GetInstance().player.GetWeapon() : RequiredPlayState.PlayerWeapon;
+        IsInRange ? ShootingRangePlayerManager.GetInstance().player.GetWeapon()! : RequiredPlayState.PlayerWeapon;
 
     public static float GetBulletSpeed() =>
         IsInRange ? ScriptableManager.GetScriptableObject<ShootingRangeSettings>().playerSettings.bulletSpeed : RequiredPlayState.BulletSpeed;

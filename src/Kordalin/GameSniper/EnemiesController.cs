@@ -15,10 +15,10 @@ public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawn
         return new(shared, wave.centerPoint is not null, CalculateCenterPoint(wave), direction with { Y = 0f });
     }
 
-    protected override void SpawnEnemy(EnemySpawnDataSniperMode data) => SpawnEnemyUtil(data).InitializeForGameSniper(data);
+    protected override void SpawnEnemy(EnemySpawnDataSniperMode data) => SpawnEnemyUtil(data.enemyType).InitializeForGameSniper(data);
 
     protected override void SpawnEnemyAfterSplit(EnemySpawnDataSniperMode data, Vector3 splitPoint) =>
-        SpawnEnemyUtil(data).InitializeForGameSniperAfterSplit(data, splitPoint);
+        SpawnEnemyUtil(data.enemyType).InitializeForGameSniperAfterSplit(data, splitPoint);
 
     protected override EnemySpawnDataSniperMode CalculateSpawnDataAfterSplit(Enemy enemy, EnemySpawnData shared) =>
         new(

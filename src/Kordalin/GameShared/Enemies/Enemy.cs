@@ -29,7 +29,7 @@ public sealed partial class Enemy : Base, IPrefabPoolElement
 
     private EnemyState_MachineGunMode_MoveToPlayer state_MachineGunMode_MoveToPlayer = null!;
     private EnemyState_MachineGunMode_AttackPlayer state_MachineGunMode_AttackPlayer = null!;
-    private EnemyState_SniperMode_MoveToPlayer state_SniperMode_MoveToPlayer = null!;
+    public EnemyState_SniperMode_MoveToPlayer state_SniperMode_MoveToPlayer = null!;
     private EnemyState_SniperMode_AttackPlayer state_SniperMode_AttackPlayer = null!;
     private EnemyStateDied stateDied = null!;
     private EnemyStateInPool stateInPool = null!;
