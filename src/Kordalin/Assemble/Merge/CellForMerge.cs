@@ -97,6 +97,6 @@ public sealed class CellForMerge : Base
     public void Reset()
     {
         SetColliderTrigger(true);
-        Owner.Layer = GameLayers.CellForMerge.layer;
+        Owner.Layer = GameLayers.CellForMerge.Layer;
     }
 }
