@@ -5,6 +5,7 @@ public static class ShippedAssets
 {
     public static void Register()
     {
+        AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());
     }
