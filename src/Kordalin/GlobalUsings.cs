@@ -6,6 +6,7 @@ global using Kordalin.HalvexAnalytics;
 global using Kordalin.HalvexMonetization;
 global using Kordalin.Publisher;
 global using Kordalin.WeaponTables;
+global using Quorvin.DevPanel;
 global using GameBonusBigPrizeOnFinishEvents = Kordalin.GameBonus.BigPrizeOnFinish.GameBonusBigPrizeOnFinishEvents;
 global using GameMachineGunEvents = Kordalin.GameMachineGun.GameMachineGunEvents;
 global using GameRunForwardEvents = Kordalin.GameRunForward.GameRunForwardEvents;

@@ -46,7 +46,7 @@ public sealed class HalvexAnalyticsManager : BaseSingleton<HalvexAnalyticsManage
     private void Notify(LevelEvent what, Action? onFinish) => PublisherSdk.Api.NotifyLevel(new(what, GetGlobalLevel()), onFinish);
 
     private void OnMerged(CellElement part) =>
-        ReportDesignEvent($"{GetABVersion()}:PARTS:{part.GetCellElementType().ToString().Replace("weapon_", "")}:{part.GetLevelIndex() + 1}");
+        ReportDesignEvent($"{GetABVersion()}:PARTS:{part.CellElementType.ToString().Replace("weapon_", "")}:{part.PowerIndex + 1}");
 
     private void OnWin()
     {

@@ -36,8 +36,8 @@ public sealed class WeaponTable : Component
 
     public void ShowTable()
     {
-        assembledWeaponController = new(GetAssembleConfig(), CellElementsAssembleController.GetInstance());
-        SceneObject gun = assembledWeaponController.GetWeapon().Owner;
+        assembledWeaponController = new(GetAssembleConfig(), CellElementsAssembleControllerReferenceHolder.GetInstance().GetController());
+        SceneObject gun = assembledWeaponController.TryCreateAndGetWeapon();
         gun.SetParent(weaponPivot);
         gun.LocalPosition = Vector3.Zero;
         gun.LocalRotation = Quaternion.Identity;

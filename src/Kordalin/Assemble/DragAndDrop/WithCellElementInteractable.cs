@@ -12,6 +12,9 @@ public abstract class WithCellElementInteractable : Component
 
     protected static DragAndDropCellElementController Drag => DragAndDropCellElementController.GetInstance();
 
+    // A stage of the tutorial waits for a part that is on the boards.
+    protected static bool IsTutorialShown => GameRunForward.UI.ITutorialScreen.IsAnyShown;
+
     protected static CellElement? DraggedPart => Drag.TryGetDragOnePartState()?.GetDragableElement();
 
     public abstract WithCellElementInteractableType GetInteractableType();

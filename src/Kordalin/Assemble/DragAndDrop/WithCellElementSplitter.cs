@@ -14,7 +14,7 @@ public sealed class WithCellElementSplitter : WithCellElementInteractable
 
     public override WithCellElementInteractableType GetInteractableType() => WithCellElementInteractableType.splitter;
 
-    public override bool IsReadyForInteraction() => IsEnoughEmptySpace() && IsDragableElementCanBeSplitted();
+    public override bool IsReadyForInteraction() => !IsTutorialShown && IsEnoughEmptySpace() && IsDragableElementCanBeSplitted();
 
     /// <summary>A part from the merge grid leaves its own cell to one of its halves.</summary>
     public bool IsEnoughEmptySpace()

@@ -5,7 +5,7 @@ public sealed class WithCellElementTrash : WithCellElementInteractable
 {
     public override WithCellElementInteractableType GetInteractableType() => WithCellElementInteractableType.trash;
 
-    public override bool IsReadyForInteraction() => IsDragginOnePartState() && IsDragableElementNotMandatory() && !IsIrreplaceableBody();
+    public override bool IsReadyForInteraction() => !IsTutorialShown && IsDragginOnePartState() && IsDragableElementNotMandatory() && !IsIrreplaceableBody();
 
     public bool IsDragginOnePartState() => DraggedPart is not null;
 

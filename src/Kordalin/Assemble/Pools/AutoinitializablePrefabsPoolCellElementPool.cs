@@ -7,7 +7,7 @@ public sealed class AutoinitializablePrefabsPoolCellElementPool : PrefabsPoolCel
 
     protected override void OnCreate()
     {
-        WeaponTablesController tables = WeaponTablesController.GetInstance();
+        WeaponTablesController tables = WeaponTablesControllerReferenceHolder.Controller;
         for (int i = 0; i < tables.GetTablesCount(); i++)
         {
             var table = tables.GetTableAtIndex(i);

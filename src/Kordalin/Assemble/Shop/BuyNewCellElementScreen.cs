@@ -94,7 +94,7 @@ public sealed class BuyNewCellElementScreen : CanvasElement
 
     protected override void OnStartShowing()
     {
-        AssembleConfig config = WeaponTablesController.GetInstance().GetSelectedTable().GetAssembleConfig();
+        AssembleConfig config = WeaponTablesControllerReferenceHolder.Controller.GetSelectedTable().GetAssembleConfig();
         weaponController = new AssembledWeaponControllerFromAssembleCells(config, AssembleBoard);
         backButton.Owner.SetActive(GlobalGameManager.GetInstance().IsWeaponTablesLevelReached());
         InitializeBuyButtons(config.cellElementInfos);

@@ -54,7 +54,7 @@ public sealed class RewardManager : BaseSingleton<RewardManager>
     public bool IsNeedToRewardForTutorial()
     {
         MergeAndAssembleTutorialManager tutorial = MergeAndAssembleTutorialManager.GetInstance();
-        return !tutorial.IsTutorialCompleted() && tutorial.IsFirstStage();
+        return !tutorial.IsTutorialCompleted() && tutorial.IsTutorialOnFirstStage();
     }
 
     protected override void OnCreate()

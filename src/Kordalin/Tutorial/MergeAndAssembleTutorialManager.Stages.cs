@@ -1,0 +1,82 @@
+namespace Kordalin;
+
+// A tutorial screen blocks the way out, so a stage asks for one only when its step can really be done.
+public sealed partial class MergeAndAssembleTutorialManager
+{
+    private static CellElementsMergeController MergeBoard => CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
+
+    private static CellElementsAssembleController AssembleBoard => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+
+    private abstract class MergeAndAssembleTutorialManagerState
+    {
+        public virtual void OnEnter() { }
+
+        public virtual void OnExit() { }
+
+        public abstract void OnEnterAfterCompletingPreviousStep();
+    }
+
+    private sealed class MergeAndAssembleTutorialManagerStateTutorialCompleted : MergeAndAssembleTutorialManagerState
+    {
+        public override void OnEnterAfterCompletingPreviousStep() { }
+    }
+
+    /// <summary>Tries to start straight after the stage before it, and again each time the boards load.</summary>
+    private abstract class Stage : MergeAndAssembleTutorialManagerState
+    {
+        public override void OnEnter() => AssembleEvents.MergeBoardsInitialized += TryRunTutorial;
+
+        public override void OnExit() => AssembleEvents.MergeBoardsInitialized -= TryRunTutorial;
+
+        public override void OnEnterAfterCompletingPreviousStep() => TryRunTutorial();
+
+        protected abstract void TryRunTutorial();
+    }
+
+    private abstract class MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType type) : Stage
+    {
+        protected override void TryRunTutorial()
+        {
+            AssembleConfig table = WeaponTablesControllerReferenceHolder.Controller.GetCurrentAssembleConfig();
+            bool canBuy = CellElementsMergeControllerReferenceHolder.HasInstance()
+                && table.cellElementInfos.Any(info => info.cellElementType == type)
+                && BuyNewCellElementScreen.IsButtonAvailable(type)
+                && MergeBoard.HasEmptyCells()
+                && CoinsManager.GetInstance().IsCoinsEnough(MergeBoard.GetNextPriceForCellElementSpawn(type));
+            if (canBuy) TutorialEvents.RequestBuyCellElementTutorialScreen.Call(type);
+        }
+    }
+
+    private sealed class MergeAndAssembleTutorialManagerStateBuyBody() : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_body);
+
+    private sealed class MergeAndAssembleTutorialManagerStateBuyMagaz()
+        : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_magazine);
+
+    private sealed class MergeAndAssembleTutorialManagerStateMergeBodies : Stage
+    {
+        protected override void TryRunTutorial()
+        {
+            CellElement? placed = AssembleBoard.GetFirstOrDefaultPivotCellWithElementOfType(CellElementType.weapon_body)?.CellElement;
+            CellForMerge? cell = MergeBoard.GetFirstOrDefaultCellWithElementOfType(CellElementType.weapon_body);
+            if (placed is null || cell?.CellElement is not { } bought || !MergeBoard.IsCellElementsMergeable(placed, cell)) return;
+            TutorialEvents.RequestMergeCellElementsTutorialScreen.Call(placed.Owner, bought.Owner);
+        }
+    }
+
+    private abstract class MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard(CellElementType type) : Stage
+    {
+        protected override void TryRunTutorial()
+        {
+            if (MergeBoard.GetFirstOrDefaultCellWithElementOfType(type)?.CellElement is not { } part) return;
+            CellForAssemble? place = AssembleBoard.GetCanBeAssembledOnCellsStatusForCellElement(part)
+                .Find(entry => entry.Status == AssembleAbilityStatus.CanBeAssembled).Cell;
+            if (place is not null) TutorialEvents.RequestPlaceCellElementOnAssembleBoardTutorialScreen.Call(part.Owner, place.Owner);
+        }
+    }
+
+    private sealed class MergeAndAssembleTutorialManagerStatePlaceBody()
+        : MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard(CellElementType.weapon_body);
+
+    private sealed class MergeAndAssembleTutorialManagerStatePlaceMagaz()
+        : MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard(CellElementType.weapon_magazine);
+}

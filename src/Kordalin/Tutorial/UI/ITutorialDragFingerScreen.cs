@@ -1,0 +1,85 @@
+namespace Kordalin.GameRunForward.UI;
+
+/// <summary>A tutorial screen whose finger drags from one thing on the boards to another, while the player's own is up.</summary>
+public abstract class ITutorialDragFingerScreen : ITutorialScreen
+{
+    public required ITutorialDragFinger dragFinger;
+
+    public SceneObject from { get; private set; } = null!;
+
+    public SceneObject to { get; private set; } = null!;
+
+    public void AnimateFingerDrag(SceneObject from, SceneObject to) => StartRoutine(FingerDragFix(from, to));
+
+    public void HideFinger() => dragFinger.Hide();
+
+    protected void OnRequest(SceneObject from, SceneObject to)
+    {
+        Show();
+        (this.from, this.to) = (from, to);
+        RestartFinger();
+    }
+
+    protected void OnStepDone(CellElement part) => Hide();
+
+    protected override void OnStartShowing()
+    {
+        base.OnStartShowing();
+        MergeEvents.PointerDownForDragAndDrop += HideFinger;
+        MergeEvents.PointerPostUpForDragAndDrop += RestartFinger;
+    }
+
+    protected override void OnStartHiding()
+    {
+        MergeEvents.PointerDownForDragAndDrop -= HideFinger;
+        MergeEvents.PointerPostUpForDragAndDrop -= RestartFinger;
+        base.OnStartHiding();
+    }
+
+    private void RestartFinger() => AnimateFingerDrag(from, to);
+
+    // The camera and the parts take their places a frame after the boards load or a drag ends.
+    private IEnumerator<Wait> FingerDragFix(SceneObject from, SceneObject to)
+    {
+        HideFinger();
+        yield return Wait.Frame;
+        dragFinger.AnimateRectTransformWorldSpace(
+            GetRectWorldSpacePositionFromWorldSpacePoint(from.Position), GetRectWorldSpacePositionFromWorldSpacePoint(to.Position));
+    }
+}
+
+/// <summary>Shows how to merge two parts.</summary>
+public sealed class TutorialMergeCellElementsScreen : ITutorialDragFingerScreen
+{
+    public override void Subscribe() => TutorialEvents.RequestMergeCellElementsTutorialScreen += OnRequest;
+
+    protected override void OnStartShowing()
+    {
+        base.OnStartShowing();
+        MergeEvents.CellElementsMerged += OnStepDone;
+    }
+
+    protected override void OnStartHiding()
+    {
+        MergeEvents.CellElementsMerged -= OnStepDone;
+        base.OnStartHiding();
+    }
+}
+
+/// <summary>Shows how to put a part on the gun.</summary>
+public sealed class TutorialPlaceCellElementOnAssembleBoardScreen : ITutorialDragFingerScreen
+{
+    public override void Subscribe() => TutorialEvents.RequestPlaceCellElementOnAssembleBoardTutorialScreen += OnRequest;
+
+    protected override void OnStartShowing()
+    {
+        base.OnStartShowing();
+        MergeAssembleEvents.CellElementAddedAfterDrag += OnStepDone;
+    }
+
+    protected override void OnStartHiding()
+    {
+        MergeAssembleEvents.CellElementAddedAfterDrag -= OnStepDone;
+        base.OnStartHiding();
+    }
+}
