@@ -24,7 +24,8 @@ public static class MainScene
 
         // StationaryScenes
 
-        // BoostersScene, BonusScene
+        BoostersScene.Build(stage);
+        BonusScene.Build(stage);
 
         // ShootingRangeScene
 

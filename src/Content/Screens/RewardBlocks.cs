@@ -107,6 +107,12 @@ public static class RewardBlocks
         UiRect total = row.AddRect("Total", At.Center()).Hidden();
         Image icon = total.AddIcon(Icons.Coin, At.Center().Size(size * 1.25f));
         Label count = total.AddText("0", At.Center(), size).As<BaseRichText>().Require<Label>();
-        return total.With(new SoftCurrencyRewardText { coinsImage = icon, coinsCountText = count, coinsLayoutGroup = total.AsRow(10f) });
+        return total.With(new SoftCurrencyRewardText
+        {
+            coinsImage = icon,
+            prizeIcon = Icons.Gift,
+            coinsCountText = count,
+            coinsLayoutGroup = total.AsRow(10f),
+        });
     })];
 }

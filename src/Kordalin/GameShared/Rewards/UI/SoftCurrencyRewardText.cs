@@ -7,6 +7,9 @@ public sealed class SoftCurrencyRewardText : Base
     public required IBaseLayoutGroup coinsLayoutGroup;
     public required Image coinsImage;
 
+    /// <summary>Stands for a currency that has no icon of its own.</summary>
+    public Sprite? prizeIcon;
+
     /// <summary>Shows one label for each total and hides the spare ones.</summary>
     public static void ShowTotals(List<SoftCurrencyRewardText> labels, IBaseLayoutGroup layout, List<TotalRewardInfo> totals, float multiplier)
     {
@@ -18,7 +21,7 @@ public sealed class SoftCurrencyRewardText : Base
 
     public void SetCoinsCount(TotalRewardInfo totalRewardInfo, float multiplier)
     {
-        coinsImage.Sprite = SoftCurrenciesController.FindSoftCurrencyManager(totalRewardInfo.currencyType).GetCurrencyIcon();
+        coinsImage.Sprite = SoftCurrenciesController.FindSoftCurrencyManager(totalRewardInfo.currencyType).GetCurrencyIcon() ?? prizeIcon;
         SetCoinsCount(totalRewardInfo.rewardCount, multiplier);
     }
 
