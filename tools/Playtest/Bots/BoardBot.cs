@@ -1,0 +1,128 @@
+using Kordalin.Assemble;
+using Kordalin.Global;
+
+namespace Playtest.Bots;
+
+/// <summary>Plays the boards by pointer.</summary>
+public sealed class BoardBot(Driver play)
+{
+    private const float DragTime = 0.15f;
+
+    public CellElementsMergeController Rack => CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
+
+    public CellElementsAssembleController Gun => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+
+    public BuyNewCellElementScreen Shop => Scenes.Find<BuyNewCellElementScreen>(includeInactive: true)!;
+
+    /// <summary>The player's own parts on the merge grid, best first.</summary>
+    public List<CellElement> Spares =>
+        [.. Rack.cells.Where(cell => !cell.IsAdsOffer).Select(cell => cell.CellElement).OfType<CellElement>().OrderByDescending(part => part.PowerIndex)];
+
+    public List<CellElement> Placed => [.. Gun.PlacedElements];
+
+    public CellForMerge FreeCell => Rack.cells.First(cell => cell.IsFree());
+
+    public static bool IsBody(CellElement part) => part.Get<AssembledWeaponPartBody>() is not null;
+
+    public void WaitForBoard() => play.WaitUntil("the board", () => Shop.IsShown() && !Scenes.Find<Splash>(includeInactive: true)!.IsShown());
+
+    public void PressPlay() => play.Click(Shop.startButton);
+
+    public BuyNewCellElementButton ButtonFor(CellElementType type) =>
+        Shop.buyCellElementButtons.First(button => button.Owner.IsActive && button.cellElementType == type);
+
+    public void Buy(CellElementType type) => play.Click(ButtonFor(type).buyNewCellElementButton);
+
+    public Vector2 PointOf(Component thing) => play.PointOf(thing.Owner.Position);
+
+    /// <summary>Drags, lets go, and waits for any merge that follows.</summary>
+    public void Drag(Component from, Component to, string? shot = null)
+    {
+        play.Press(PointOf(from));
+        play.MoveTo(PointOf(to), DragTime);
+        play.Frames(2);
+        if (shot is not null)
+        {
+            play.Seconds(DragTime);
+            play.Shot(shot);
+        }
+        play.Release();
+        play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
+    }
+
+    /// <summary>Where the part would fit, lowest row first.</summary>
+    public List<CellForAssemble> PlacesFor(CellElement part) =>
+        [.. Gun.cells.Where(cell => Gun.CanAddCellElement(cell, part)).OrderBy(cell => MathF.Round(cell.GetPositionY(), 2))];
+
+    public bool TryPlace(CellElement part)
+    {
+        if (PlacesFor(part) is not [var place, ..]) return false;
+        Drag(part, place);
+        return Placed.Contains(part);
+    }
+
+    /// <summary>Spends the coins, fills the gun with the best parts, and merges those that are left without a place.</summary>
+    public void ImproveGun()
+    {
+        WaitForBoard();
+        do Rebuild();
+        while (BuyWhatIsAffordable());
+    }
+
+    private bool BuyWhatIsAffordable()
+    {
+        int bought = 0;
+        while (Rack.GetEmptyCellsCount() > Placed.Count && NextPurchase() is { } button)
+        {
+            Buy(button.cellElementType);
+            bought++;
+        }
+        return bought > 0;
+    }
+
+    // Bodies come first in every shop and matter most: anything else has to be much cheaper.
+    private BuyNewCellElementButton? NextPurchase() => Shop.buyCellElementButtons
+        .Where(button => button.Owner.IsActive && button.IsBuyCellElementLevelReached())
+        .MinBy(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType) * (button == Shop.buyCellElementButtons[0] ? 1f : 1.6f))
+        is { } cheapest && cheapest.IsCoinsEnoughToBuy() && cheapest.buyNewCellElementButton.Owner.IsActive ? cheapest : null;
+
+    private void Rebuild()
+    {
+        FillGun();
+        while (SurplusPair() is not null || HasBetterSpare())
+        {
+            (CellElement From, CellElement To)? pair = SurplusPair();
+            bool takesApart = pair is null || Placed.Contains(pair.Value.To);
+            if (takesApart && !TryTakeApart()) return;
+            if (pair is var (from, to)) Drag(from, to);
+            FillGun();
+            if (pair is null) return;
+        }
+    }
+
+    private (CellElement From, CellElement To)? SurplusPair()
+    {
+        foreach (CellElement spare in Enumerable.Reverse(Spares).Where(part => !part.IsLastPowerIndex))
+        {
+            CellElement? twin = Spares.Concat(Placed)
+                .FirstOrDefault(part => part != spare && part.CellElementType == spare.CellElementType && part.PowerIndex == spare.PowerIndex);
+            if (twin is not null) return (spare, twin);
+        }
+        return null;
+    }
+
+    private bool HasBetterSpare() =>
+        Spares.Exists(spare => Placed.Exists(part => part.CellElementType == spare.CellElementType && part.PowerIndex < spare.PowerIndex));
+
+    private bool TryTakeApart()
+    {
+        if (Rack.GetEmptyCellsCount() < Placed.Count - 1) return false;
+        if (Placed.Count > 1) Drag(Placed[0], FreeCell);
+        return Placed.Count == 1;
+    }
+
+    private void FillGun()
+    {
+        while (Spares.OrderByDescending(IsBody).Any(TryPlace)) { }
+    }
+}
