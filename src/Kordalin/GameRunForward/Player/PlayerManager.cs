@@ -1,59 +1,50 @@
 namespace Kordalin.GameRunForward;
 
-/// <summary>Resets the player for each level, runs it, and turns its finish or death into a win or a loss.</summary>
-public sealed partial class PlayerManager : BaseSingleton<PlayerManager>
+/// <summary>Runs the player of the run-forward mode, and hands over to the next stage of a multi-stage level.</summary>
+public sealed class PlayerManager : RunnerManager<PlayerManager>
 {
-    public required Player player;
+    private const float RaiseGunSeconds = 0.3f;
+    private const float LowerGunSeconds = 0.4f;
 
-    private readonly PlayerManagerStateExitGameState stateExitGameState;
-    private readonly PlayerManagerStateReset stateReset;
-    private readonly PlayerManagerStateStart stateStart;
-    private readonly PlayerManagerStatePlayerRun statePlayerRun;
-    private readonly PlayerManagerStatePlayerFinished statePlayerFinished;
-    private readonly PlayerManagerStatePlayerDied statePlayerDied;
-    private PlayerManagerState currentState;
+    private bool isFinalStage;
 
-    public PlayerManager()
+    protected override PlayModeEvents Events => GameRunForwardEvents.Lifecycle;
+
+    protected override HeavyWeaponType DebugHeavyWeapon => HeavyWeaponType.rocket_launcher;
+
+    private static GlobalGameManagerStateGameRunForward Flow => GlobalGameManager.GetInstance().GetGameRunForwardState();
+
+    private static ComplexLevelManager Stages => ComplexLevelManager.GetInstance();
+
+    protected override void PreparePlayer()
     {
-        stateExitGameState = new(this);
-        currentState = stateReset = new(this);
-        stateStart = new(this);
-        statePlayerRun = new(this);
-        statePlayerFinished = new(this);
-        statePlayerDied = new(this);
+        LevelRunForward level = GenerationManager.GetInstance().GetSpawnedLevel();
+        GameRunForwardSettings.PlayerSettings settings = ScriptableManager.GetScriptableObject<GameRunForwardSettings>().playerSettings;
+        bool isHard = level.GetLevelType() == LevelType.level_hard;
+        player.OnReset(level, EnemiesController.GetInstance(), isHard ? settings.enemyDetectionConfigsHardLevel : settings.enemyDetectionConfigs);
+        player.ActivateSecondWeapon();
+        if (!Stages.IsFirstStage()) player.weapon.AnimateMoveUp(0f, RaiseGunSeconds, null);
     }
 
-    public Player GetPlayer() => player;
+    protected override void OnDamaged() => GameRunForwardEvents.PlayerDamaged.Call();
 
-    public void OnReset()
+    protected override void OnDied() => Flow.RequestGameLose();
+
+    protected override void OnFinished()
     {
-        ChangeState(stateReset);
-        ChangeState(stateStart);
+        isFinalStage = Stages.CanBeFinalWinStage();
+        Flow.TrySuccessGame();
+        if (!isFinalStage) player.weapon.AnimateMoveDown(0f, LowerGunSeconds, OnGunLowered);
     }
 
-    public void OnExitGameState() => ChangeState(stateExitGameState);
-
-    protected override void OnCreate()
+    protected override void UpdateAfterFinish()
     {
-        base.OnCreate();
-        GameRunForwardEvents.AfterGenerationPreReset += OnReset;
-        GameRunForwardEvents.ExitGameState += OnExitGameState;
+        if (!isFinalStage) player.MoveToTargetPosition();
     }
 
-    protected override void OnDestroy()
+    // Each of two guns reports; the first report leaves the finished state, and a second move would skip a stage.
+    private void OnGunLowered()
     {
-        base.OnDestroy();
-        GameRunForwardEvents.AfterGenerationPreReset -= OnReset;
-        GameRunForwardEvents.ExitGameState -= OnExitGameState;
-    }
-
-    protected override void OnUpdate() => currentState.OnUpdate();
-
-    private void ChangeState(PlayerManagerState state)
-    {
-        if (state == currentState) return;
-        currentState.OnExit();
-        currentState = state;
-        state.OnEnter();
+        if (HasFinished) Stages.GetComplexLevelState().MoveToNextStage(player.Owner);
     }
 }

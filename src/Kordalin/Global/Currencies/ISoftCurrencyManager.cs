@@ -3,7 +3,7 @@ namespace Kordalin.Global;
 /// <summary>The keeper of one currency: its total, and what has been earned on the running level.</summary>
 public abstract class ISoftCurrencyManager : Base
 {
-    public abstract Sprite GetCurrencyIcon();
+    public abstract Sprite? GetCurrencyIcon();
 
     public abstract InGameCurrencyType GetCurrencyType();
 
