@@ -1,4 +1,5 @@
 global using Content.Models;
+global using Content.Models.Effects;
 global using Content.Screens;
 global using Content.Sounds;
 global using Content.Sprites;

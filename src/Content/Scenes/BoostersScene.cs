@@ -29,7 +29,7 @@ public static class BoostersScene
             playerOffset = new(-0.65f, 2.55f, 4.2f),
             followLocalTarget = root.AddChild("Wobble").Swaying(new(0.05f, 0.08f, 0f)),
             bulletPivot = turret.AddChild("Muzzle", new(0f, -0.02f, 0.3f)),
-            bulletPrefab = GunRigs.Bullet,
+            bulletPrefab = Bullets.PlayerBullet(),
         });
         turret.Add(new DronePartLookAtShootPoint { drone = drone, lerp = 14f });
         return drone;

@@ -1,3 +1,5 @@
+using Kordalin.GameBonus.BigPrizeOnFinish;
+
 namespace Kordalin.Assemble;
 
 /// <summary>What sets one weapon table apart: its play mode, its two boards and its parts.</summary>

@@ -36,7 +36,7 @@ public abstract partial class RunnerManager<TSelf>
 
         public override void OnUpdate()
         {
-            if (DevPanelManager.IsDoubleWeaponKeyPress()) Player.ActivateSecondWeapon();
+            if (DevPanelManager.GetInstance().IsDoubleWeaponKeyPress()) Player.ActivateSecondWeapon();
         }
 
         private void OnGameStarted()
@@ -67,8 +67,8 @@ public abstract partial class RunnerManager<TSelf>
             Player.UpdateTargetMovePoint(InputManager.GetHorizontal());
             Player.MoveToTargetPosition();
             Player.Heal();
-            if (DevPanelManager.IsGrenadeKeyPress()) Player.weapon.TryAttackByHeavyWeapon(Host.DebugHeavyWeapon);
-            else if (DevPanelManager.IsDoubleWeaponKeyPress()) Player.ActivateSecondWeapon();
+            if (DevPanelManager.GetInstance().IsGrenadeKeyPress()) Player.weapon.TryAttackByHeavyWeapon(Host.DebugHeavyWeapon);
+            else if (DevPanelManager.GetInstance().IsDoubleWeaponKeyPress()) Player.ActivateSecondWeapon();
         }
 
         private void OnFinish() => Host.ChangeState(Host.statePlayerFinished);
