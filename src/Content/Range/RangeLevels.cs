@@ -1,0 +1,111 @@
+using Kordalin.ShootingRange;
+using static Content.Range.TargetKind;
+using Enemy = Kordalin.ShootingRange.Enemy;
+
+namespace Content.Range;
+
+/// <summary>The range's settings and its levels. A spot is x across the lanes and z away from the firing line, in metres.</summary>
+public static class RangeLevels
+{
+    private const float CrateSide = 0.9f;
+
+    private static readonly Mesh Crate = Meshes.Make(m => m
+        .Paint(Palette.Wood).Box(new(0f, CrateSide / 2f, 0f), new(CrateSide - 0.06f), 0.02f)
+        .Paint(Palette.DarkWood).Repeat(2, new(0f, CrateSide - 0.12f, 0f), _ => m.Box(new(0f, 0.06f, 0f), new(CrateSide, 0.12f, CrateSide), 0.02f))
+        .Block(new(0f, CrateSide / 2f, 0.03f - CrateSide / 2f), new(0.1f, 1f, 0.04f), new(0f, 0f, 45f)));
+
+    public static ShootingRangeSettings Settings() => new()
+    {
+        availableFromLevel = 6,
+        playerSettings = new()
+        {
+            slideSensitivityHorizontal = 0.05f,
+            slideSensitivityVertical = 0.05f,
+            slideMaxRotationHorizontal = 26f,
+            slideMaxRotationVertical = 14f,
+            slideLerp = 20f,
+            bulletSpeed = 70f,
+        },
+        rewardSettings = new() { rewardPerEnemyKill = 5 },
+        levelSettings = new() { enemyHPMultiplier = [1f, 1.5f, 2f, 3f, 4f, 6f, 8f, 10f], loopLevelsFromLevel = 4, levels = Levels() },
+    };
+
+    private static ShootingRangeLevel[] Levels() =>
+    [
+        Level(30,
+            Wave(Stand(Disc, 0f, 8f)),
+            Wave(Stand(Disc, -1.5f, 9f), Stand(Disc, 1.5f, 9f)),
+            Wave(Stand(Figure, -0.8f, 11f), Stand(Figure, 0.9f, 7.5f))),
+        Level(35,
+            Wave(Stand(Figure, -1.6f, 9f), Stand(Disc, 0f, 12f, crates: 1), Stand(Figure, 1.6f, 9f)),
+            Wave(Rail(Disc, -2f, 2f, 7.5f, speed: 1f)),
+            Wave(Rail(Figure, 2.2f, -2.2f, 10.5f, speed: 1.2f), Stand(Disc, -2.6f, 14f, crates: 2))),
+        Level(35,
+            Wave(Stand(Armoured, 0f, 7.5f)),
+            Wave(Stand(Disc, -2.4f, 12f, crates: 1), Stand(Disc, 0f, 14f, crates: 2), Stand(Disc, 2.4f, 12f, crates: 1)),
+            Wave(Stand(Armoured, -1.4f, 9f), Stand(Armoured, 1.4f, 9f))),
+        Level(0,
+            Wave(6f, Stand(Disc, -1.6f, 8f)),
+            Wave(6f, Stand(Disc, 2.4f, 12f, crates: 1)),
+            Wave(9f, Stand(Figure, -2.4f, 13f), Stand(Figure, 0.4f, 9f)),
+            Wave(9f, Rail(Disc, -2f, 2f, 10.5f, speed: 1.6f), Stand(Disc, 0f, 15f, crates: 2))),
+        Level(40,
+            Wave(Rail(Disc, -2f, 2f, 8f, speed: 1.3f), Rail(Disc, 2.6f, -2.6f, 10.5f, speed: 1.6f)),
+            Wave(Rail(Figure, -3f, 3f, 13f, speed: 1.8f), Stand(Disc, -3f, 16f, crates: 2), Stand(Disc, 3f, 16f, crates: 2)),
+            Wave(Rail(Armoured, 1.6f, -1.6f, 6.5f, speed: 1f))),
+        Level(40,
+            Wave(Stand(Figure, -2f, 9f), Stand(Figure, -0.7f, 11f), Stand(Figure, 0.7f, 11f), Stand(Figure, 2f, 9f)),
+            Wave(Stand(Disc, -1.5f, 16f, crates: 1), Stand(Disc, 0f, 18f, crates: 2), Stand(Disc, 1.5f, 16f, crates: 1)),
+            Wave(Rail(Armoured, -3f, 3f, 13.5f, speed: 1.5f), Stand(Armoured, 0f, 7f))),
+        Level(45,
+            Wave(8f, Rail(Disc, 2f, -2f, 7f, speed: 2f)),
+            Wave(Stand(Armoured, -2.5f, 14f, crates: 1), Stand(Armoured, 2.5f, 14f, crates: 1), Stand(Figure, 0f, 8.5f)),
+            Wave(12f, Rail(Figure, -2.6f, 2.6f, 10f, speed: 2f), Rail(Figure, 3f, -3f, 12f, speed: 2f)),
+            Wave(Stand(Disc, 0f, 19f, crates: 2))),
+        Level(50,
+            Wave(Stand(Armoured, -1.7f, 8f), Stand(Armoured, 0f, 8.5f), Stand(Armoured, 1.7f, 8f)),
+            Wave(Rail(Disc, -2.6f, 2.6f, 10.5f, speed: 2.4f), Rail(Disc, 3f, -3f, 12.5f, speed: 2.4f)),
+            Wave(Stand(Figure, -3f, 17f, crates: 1), Stand(Disc, 0f, 19f, crates: 2), Stand(Figure, 3f, 17f, crates: 1)),
+            Wave(Rail(Armoured, -3f, 3f, 14.5f, speed: 2f), Rail(Armoured, 1.6f, -1.6f, 6.5f, speed: 1.4f))),
+    ];
+
+    /// <summary>A time of 0 is no limit, here and for a wave.</summary>
+    private static ShootingRangeLevel Level(int seconds, params Func<SceneObject, EnemiesBatch>[] waves)
+    {
+        var root = new SceneObject("Range level");
+        return root.Add(new ShootingRangeLevel
+        {
+            withTimer = seconds > 0,
+            timerInSeconds = seconds,
+            enemiesBatches = [.. waves.Select(wave => wave(root))],
+        });
+    }
+
+    private static Func<SceneObject, EnemiesBatch> Wave(params Func<SceneObject, Enemy>[] targets) => Wave(0f, targets);
+
+    private static Func<SceneObject, EnemiesBatch> Wave(float seconds, params Func<SceneObject, Enemy>[] targets) =>
+        root => new() { withTimer = seconds > 0f, timerInSeconds = seconds, enemies = [.. targets.Select(target => target(root))] };
+
+    private static Func<SceneObject, Enemy> Stand(TargetKind kind, float x, float z, int crates = 0) => root =>
+    {
+        for (int i = 0; i < crates; i++) root.AddModel("Crate", Crate, new(x, i * CrateSide, z), new(0f, i * 12f, 0f));
+        root.AddShadow(crates > 0 ? 0.85f : 0.5f, new(x, 0.02f, z));
+        return RangeTargets.Add(root.AddChild("Stand", new(x, crates * CrateSide, z)), kind);
+    };
+
+    private static Func<SceneObject, Enemy> Rail(TargetKind kind, float fromX, float toX, float z, float speed) => root =>
+    {
+        float length = MathF.Abs(toX - fromX) + 0.8f;
+        root.AddModel("Rail", m => m
+            .Paint(Palette.Steel).MirrorZ(_ => m.Block(new(0f, 0.04f, 0.12f), new(length, 0.08f, 0.06f)))
+            .Paint(Palette.Yellow).MirrorX(_ => m.Box(new(length / 2f, 0.12f, 0f), new(0.16f, 0.24f, 0.45f), 0.04f)), new((fromX + toX) / 2f, 0f, z));
+        BezierPath path = root.AddChild("Path").Add(new BezierPath { Anchors = [new(fromX, 0.06f, z), new(toX, 0.06f, z)] });
+
+        // A turning rate of 0 keeps the carriage facing the player instead of along the rail.
+        SceneObject carriage = root.AddChild("Carriage", new(fromX, 0.06f, z));
+        carriage.Add(new PathFollower { path = path, speed = speed, isMove = false, endOfPathInstruction = PathEnd.Reverse, useRotationLerp = true });
+        Enemy target = RangeTargets.Add(carriage, kind);
+        carriage.Add(new EnemyRails { enemy = target });
+        return target;
+    };
+}
