@@ -14,7 +14,7 @@ public static class RangeBoards
     private static readonly Vector3 Viewpoint = new(0f, 2.2f, -4.2f);
 
     /// <summary>How far along its table's progress each gun is.</summary>
-    private static readonly int[] Strengths = [0, 2, 5, 8, 12, 17];
+    private static readonly int[] Strengths = [0, 1, 3, 7, 10, 15];
 
     private static readonly Mesh Pegboard = Meshes.Make(m =>
     {

@@ -6,7 +6,7 @@ using Enemy = Kordalin.ShootingRange.Enemy;
 namespace Content.Range;
 
 /// <summary>The kinds of range target.</summary>
-public enum TargetKind { Disc, Figure, Armoured }
+public enum TargetKind { Disc, Dummy, Armoured }
 
 /// <summary>Builds the targets. Each stands on a hinge at its parent's origin and faces -z.</summary>
 public static class RangeTargets
@@ -61,14 +61,14 @@ public static class RangeTargets
 
         SceneObject body = hinge.AddChild(kind.ToString(), new(0f, CentreHeight, 0f));
         if (kind == TargetKind.Disc) AddPart(body, "Disc", Disc, Red, default, new(0.95f, 0.95f), hp: 10f).isEnemyDeathPart = true;
-        else AddFigure(body, kind == TargetKind.Armoured);
+        else AddDummy(body, kind == TargetKind.Armoured);
 
         Enemy target = body.Add(new Enemy { hitDeviation = new(18f, 14f), hitDeviationLerp = 10f });
         target.Validate();
         return target;
     }
 
-    private static void AddFigure(SceneObject body, bool isArmoured)
+    private static void AddDummy(SceneObject body, bool isArmoured)
     {
         EnemyPart torso = AddPart(body, "Torso", Torso, Orange, new(0f, -0.05f, 0f), new(0.7f, 0.95f), hp: 18f);
         EnemyPart head = AddPart(body, "Head", Head, Red, new(0f, 0.62f, 0f), new(0.46f, 0.46f), hp: 8f);

@@ -21,6 +21,8 @@ public sealed class AssembledWeaponPreview : Component
 
     public List<PivotCellForAssembleSavedData> CellElementsData => cellElementsData;
 
+    private static CellElementsAssembleController AssembleBoard => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+
     public AssembleConfig FindAssembleConfig() =>
         WeaponTablesControllerReferenceHolder.Controller.FindAssembleConfigOfTableWithCellElementType(cellElementType)
         ?? throw new InvalidOperationException($"No weapon table has the part {cellElementType}.");
@@ -32,8 +34,9 @@ public sealed class AssembledWeaponPreview : Component
     public bool IsWeaponUnlocked()
     {
         AssembleConfig config = FindAssembleConfig();
-        int merged = CellElementsMergeController.GetMaxElementPowerIndexFromSavedData(config.mergeBoardPrefstoreKey, cellElementType);
-        int assembled = CellElementsAssembleController.GetMaxElementPowerIndexFromSavedData(
+        int merged = CellElementsMergeControllerReferenceHolder.GetInstance().GetController()
+            .GetMaxElementPowerIndexFromSavedData(config.mergeBoardPrefstoreKey, cellElementType);
+        int assembled = AssembleBoard.GetMaxElementPowerIndexFromSavedData(
             config.assembleBoardPrefstoreKey, config.defaultAssembleSavedData, cellElementType);
         return WeaponTablesControllerReferenceHolder.Controller.IsTableUnlocked(config) && Math.Max(merged, assembled) >= CalculateCellElementPowerIndex();
     }
@@ -41,8 +44,7 @@ public sealed class AssembledWeaponPreview : Component
     public void TryCreatePreview()
     {
         if (AssembledWeaponController is not null) return;
-        CellElementsAssembleController board = CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
-        AssembledWeaponController = new(FindAssembleConfig(), board, cellElementsData);
+        AssembledWeaponController = new(FindAssembleConfig(), AssembleBoard, cellElementsData);
         SceneObject gun = AssembledWeaponController.TryCreateAndGetWeapon();
         gun.SetParent(previewPivot);
         (gun.LocalPosition, gun.LocalRotation, gun.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);

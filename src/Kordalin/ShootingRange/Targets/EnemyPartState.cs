@@ -10,7 +10,7 @@ public abstract class EnemyPartState(EnemyPart host)
     public virtual void OnExit() { }
 
     /// <summary>Gives the damage absorbed, which in every state is all of it.</summary>
-    public virtual float OnInteractedWithBullet(PlayerWeaponBullet bullet) => bullet.GetDamage();
+    public virtual float OnInteractedWithBullet(PlayerWeaponBullet bullet) => bullet.Damage;
 }
 
 /// <summary>Cannot be hit.</summary>
@@ -37,7 +37,7 @@ public sealed class EnemyPartStateAlive(EnemyPart part) : EnemyPartState(part)
 
     public override float OnInteractedWithBullet(PlayerWeaponBullet bullet)
     {
-        float damage = bullet.GetDamage();
+        float damage = bullet.Damage;
         host.hpController.DecreaseHp(damage);
         host.onHit?.Invoke(host);
         if (host.hpController.IsHpBelowZero()) host.Die();
