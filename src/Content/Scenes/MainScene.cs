@@ -27,7 +27,7 @@ public static class MainScene
         BoostersScene.Build(stage);
         BonusScene.Build(stage);
 
-        // ShootingRangeScene
+        ShootingRangeScene.Build(stage);
 
         // TutorialScene, DevPanelScene
 

@@ -1,4 +1,4 @@
-using Content.Range;
+using Content.RangeContent;
 using Kordalin.GameSniper;
 using Kordalin.ShootingRange;
 

@@ -8,5 +8,6 @@ public static class ShippedAssets
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());
+        AssetLibrary.Add(RangeContent.RangeLevels.Settings());
     }
 }

@@ -1,6 +1,6 @@
 using Kordalin.ShootingRange;
 
-namespace Content.Range;
+namespace Content.RangeContent;
 
 /// <summary>One gun on the wall, over a panel with its stats or its lock.</summary>
 public static class RangeCards

@@ -1,8 +1,8 @@
 using Kordalin.ShootingRange;
-using static Content.Range.TargetKind;
+using static Content.RangeContent.TargetKind;
 using Enemy = Kordalin.ShootingRange.Enemy;
 
-namespace Content.Range;
+namespace Content.RangeContent;
 
 /// <summary>The range's settings and its levels. A spot is x across the lanes and z away from the firing line, in metres.</summary>
 public static class RangeLevels

@@ -1,7 +1,7 @@
 using Content.Settings;
 using Kordalin.ShootingRange;
 
-namespace Content.Range;
+namespace Content.RangeContent;
 
 /// <summary>The wall of guns: a pegboard for each table with two rows of cards, and the camera that pans along it.</summary>
 public static class RangeBoards

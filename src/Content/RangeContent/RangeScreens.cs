@@ -1,7 +1,7 @@
 using Kordalin.ShootingRange;
 using Kordalin.ShootingRange.UI;
 
-namespace Content.Range;
+namespace Content.RangeContent;
 
 /// <summary>The range's six screens.</summary>
 public static class RangeScreens
@@ -15,7 +15,7 @@ public static class RangeScreens
         AddStart(stage.AddScreen(ScreenLayer.Hud, "Range start"));
         AddGame(stage.AddScreen(ScreenLayer.Hud, "Range HUD"));
         AddFinish(stage.AddScreen(ScreenLayer.Results, "Range finish"));
-        SceneObject lobbyButton = stage.Canvas.FindInChildren<ShowFromLevelShootingRange>(includeInactive: true)!.Owner;
+        SceneObject lobbyButton = stage.Canvas.FindInChildren<ShowFromLevelShootingRange>(includeInactive: true)?.Owner ?? stage.Canvas;
         AddInvitation(stage.AddScreen(ScreenLayer.PopUps, "Range invitation"), lobbyButton);
     }
 

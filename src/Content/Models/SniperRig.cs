@@ -1,0 +1,23 @@
+using Kordalin.GameSniper;
+
+namespace Content.Models;
+
+/// <summary>Hangs a gun that fires through its scope under an eye.</summary>
+public static class SniperRig
+{
+    public static PlayerSniperWeapon Add(SceneObject eye)
+    {
+        PlayerWeapon gun = GunRigs.AddSingle(eye);
+        WeaponSway sway = gun.FindInChildren<WeaponSway>(includeInactive: true)!;
+        VirtualCamera zoom = eye.AddChild("Scope camera").Add(new VirtualCamera { BlendSeconds = 0.2f });
+        zoom.Owner.SetActive(false);
+        return gun.Owner.Add(new PlayerSniperWeapon
+        {
+            weaponSway = sway,
+            headBob = gun.headBob,
+            weaponViewHolder = sway.Owner,
+            worldSpaceSniperScopeCameraParent = eye,
+            hudScopeVirtualCamera = zoom,
+        });
+    }
+}
