@@ -29,7 +29,9 @@ public static class MainScene
 
         ShootingRangeScene.Build(stage);
 
-        // TutorialScene, DevPanelScene
+        SettingsScreens.Build(stage);
+        TutorialScene.Build(stage);
+        DevPanelScene.Build(stage);
 
         // SkinStoreScene
     }

@@ -6,9 +6,11 @@ public sealed partial class WeaponTablesController : Component
     public List<TablesABGroup> abGroupTables = [];
     public float radius;
 
+    /// <summary>Replaced by the active group's list at creation.</summary>
+    public List<WeaponTable> tables = [];
+
     private int selectedTableIndex;
     private WeaponTable? selectedTable;
-    private List<WeaponTable> tables = [];
 
     /// <summary>The first selection after the ring was shown.</summary>
     public event Action<WeaponTable>? onInitialized;

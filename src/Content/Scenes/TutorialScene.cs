@@ -1,0 +1,81 @@
+using Kordalin.GameRunForward.UI;
+
+namespace Content;
+
+/// <summary>The board's tutorial, laid over the shop screen.</summary>
+public static class TutorialScene
+{
+    private const float CoveredHeight = 500f;
+
+    public static void Build(MainStage stage)
+    {
+        stage.AddManager(new MergeAndAssembleTutorialManager());
+        BuyNewCellElementScreen shop = stage.Canvas.FindInChildren<BuyNewCellElementScreen>(includeInactive: true)!;
+        AddBuyScreen(stage.AddScreen(ScreenLayer.Lobby, "Buy tutorial"), shop);
+
+        SceneObject merge = stage.AddScreen(ScreenLayer.Lobby, "Merge tutorial");
+        merge.Add(new TutorialMergeCellElementsScreen
+        {
+            screenForTutorial = shop.Owner,
+            background = AddShopCover(merge, "Drag equal parts together\nto MERGE them!"),
+            dragFinger = AddDragFinger(merge),
+        });
+
+        SceneObject place = stage.AddScreen(ScreenLayer.Lobby, "Place tutorial");
+        place.Add(new TutorialPlaceCellElementOnAssembleBoardScreen
+        {
+            screenForTutorial = shop.Owner,
+            background = AddShopCover(place, "Drag the part\nonto your GUN!"),
+            dragFinger = AddDragFinger(place),
+        });
+    }
+
+    private static void AddBuyScreen(SceneObject ui, BuyNewCellElementScreen shop)
+    {
+        List<BuyNewCellElementButton> buttons = shop.buyCellElementButtons;
+        Base dimmer = buttons[0].Owner.Parent!.AddDimmer(0.7f);
+        dimmer.SetRectSize(new(4000f));
+        AddHint(ui, "Buy a new part!", At.Center(0f, -120f).Size(760f, 170f));
+        Base finger = ui.AddHolder("Finger", At.Center());
+        AddHand(finger);
+        ui.Add(new TutorialBuyCellElementScreen
+        {
+            screenForTutorial = shop.Owner,
+            background = dimmer.Hidden().Owner,
+            clickFinger = finger.With(new TutorialClickFingerScale { scale = 0.8f, duration = 0.35f, ease = Ease.InOutSine }),
+            buyBodyPartButton = Target(buttons[0]),
+            buyMagazinePartButton = Target(buttons[1]),
+        });
+
+        static TutorialBuyCellElementScreen.BuyCellElementButton Target(BuyNewCellElementButton button) =>
+            new(button.Owner, button.AddRect("Tutorial point", At.Center(70f, -20f)).Owner);
+    }
+
+    // The boards stay open to presses; the shop's buttons, with Play and Back, lie under the cover.
+    private static SceneObject AddShopCover(SceneObject ui, string hint)
+    {
+        Base cover = ui.AddHolder("Cover", At.Fill());
+        Image sheet = cover.AddImage("Sheet", null, At.Bottom(0f, CoveredHeight / 2f).Size(1080f, CoveredHeight), Palette.Ink with { A = 0.85f });
+        AddHint(sheet.Blocking(), hint, At.Center().Size(940f, 250f));
+        return cover.Owner;
+    }
+
+    private static void AddHint(Entity parent, string text, At at) =>
+        parent.AddPanel("Hint", at).AddText(text, At.Fill(24f), Widgets.CaptionSize);
+
+    private static TutorialDragFinger AddDragFinger(SceneObject ui)
+    {
+        Base holder = ui.AddHolder("Finger", At.Center());
+        return ui.Add(new TutorialDragFinger
+        {
+            holder = holder,
+            fingerImg = AddHand(holder),
+            dragSpeed = 650f,
+            delayBeforeMove = 0.35f,
+            delayAfterMove = 0.35f,
+            delayAfterFingerHide = 0.2f,
+        });
+    }
+
+    private static Base AddHand(Base holder) => holder.AddHand(At.Center()).FindInChildren<Image>(includeInactive: true)!.As<Base>();
+}
