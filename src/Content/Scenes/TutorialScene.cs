@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The board's tutorial, laid over the shop screen.</summary>
 public static class TutorialScene
 {
-    private const float CoveredHeight = 500f;
+    private const float CoveredHeight = 440f;
 
     public static void Build(MainStage stage)
     {
@@ -77,5 +77,5 @@ public static class TutorialScene
         });
     }
 
-    private static Base AddHand(Base holder) => holder.AddHand(At.Center()).FindInChildren<Image>(includeInactive: true)!.As<Base>();
+    private static Base AddHand(Base holder) => holder.AddHand(At.Center());
 }

@@ -1,3 +1,5 @@
+using Content.Settings;
+
 namespace Content;
 
 /// <summary>The ring of weapon tables, each with its light, its panels and its preview model.</summary>

@@ -5,16 +5,21 @@ public sealed class CenteredRow : Component
 {
     public float Spacing { get; set; } = 14f;
 
+    /// <summary>For a row whose children change their drawing order, or are not all part of it.</summary>
+    public SceneObject[]? FixedMembers { get; set; }
+
+    private ReadOnlySpan<SceneObject> Members => FixedMembers is null ? Owner.ChildSpan : FixedMembers;
+
     public void Arrange()
     {
         float total = -Spacing;
-        foreach (SceneObject child in Owner.ChildSpan)
+        foreach (SceneObject child in Members)
         {
             if (WidthOf(child) is > 0f and float width) total += width + Spacing;
         }
 
         float x = -total / 2f;
-        foreach (SceneObject child in Owner.ChildSpan)
+        foreach (SceneObject child in Members)
         {
             if (WidthOf(child) is not (> 0f and float width)) continue;
             Vector3 place = child.LocalPosition with { X = x + width / 2f };

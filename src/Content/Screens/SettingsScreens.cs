@@ -10,7 +10,7 @@ public static class SettingsScreens
     private const float Step = 140f;
 
     private static readonly Sprite VibrationOff = Painter.Icon(p => p
-        .Stamp(Icons.Vibration)
+        .Stamp(Icons.Vibration, 50f, 50f, 100f)
         .Solid(Figure.Line("M18 18L82 82", 12f), Palette.Red));
 
     public static void Build(MainStage stage)

@@ -11,7 +11,7 @@ public static class ShopScreen
     {
         UiRect shelf = ui.AddRect("Buy buttons", At.Bottom(0f, 312f));
         List<BuyNewCellElementButton> buttons = [.. Enumerable.Range(0, MostPartTypes).Select(_ => AddBuyButton(shelf))];
-        shelf.With(new CenteredRow { Spacing = 14f });
+        shelf.With(new CenteredRow { FixedMembers = [.. buttons.Select(button => button.Owner)] });
         ui.Add(new BuyNewCellElementScreen
         {
             assembledWeaponStatsInfo = ui.AddStatBars(At.Top(0f, -238f)),

@@ -22,7 +22,7 @@ public static class TableScreens
         title.With(new AnimateAnchoredPositionOnEnable { from = new(0f, 100f), to = new(0f, -270f), duration = 0.4f, ease = Ease.OutBack });
         Base locked = ui.AddHolder("Locked", At.Fill());
         Base unlocked = ui.AddHolder("Unlocked", At.Fill());
-        ui.Add(new WeaponTableSelectorScreen
+        WeaponTableSelectorScreen screen = ui.Add(new WeaponTableSelectorScreen
         {
             tableName = title.AddText("", At.Center().Size(500f, 0f), 76f).As<BaseText>(),
             tableIcons = [title.AddIcon(Icons.Gun, At.Left(85f).Size(100f)), title.AddIcon(Icons.Gun, At.Right(-85f).Size(100f))],
@@ -34,6 +34,9 @@ public static class TableScreens
             craftButton = unlocked.AddButton("CRAFT", At.Bottom(-255f, 250f).Size(480f, 180f), Palette.Orange, Icons.Gun),
             playButton = unlocked.AddPlayButton(At.Bottom(255f, 250f).Size(480f, 180f)),
         });
+        ui.AddTileButton("RANGE", Icons.Target, At.TopRight(-120f, -480f), Palette.Red)
+            .OnClick(screen.Click_OpenShootingRange)
+            .With(new ShowFromLevelShootingRange());
     }
 
     private static void AddProgress(SceneObject ui)

@@ -7,7 +7,7 @@ public static class ShippedAssets
     {
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
-        AssetLibrary.Add(EconomyScene.FlyingCoin());
+        AssetLibrary.AddTemplate(EconomyScene.FlyingCoin());
         AssetLibrary.Add(ColorSchemes.Build());
         AssetLibrary.Add(RangeContent.RangeLevels.Settings());
     }

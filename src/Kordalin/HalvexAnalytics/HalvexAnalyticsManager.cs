@@ -60,5 +60,5 @@ public sealed class HalvexAnalyticsManager : BaseSingleton<HalvexAnalyticsManage
         ReportDesignEvent($"{GetABVersion()}:LEVELS:{outcome}:{mode}:{level}");
     }
 
-    private void ReportRange(string what) => ReportDesignEvent($"RANGE:{what}:LEVEL_{ShootingRangeLevelsManager.GetInstance().GetLevelNumber()}");
+    private void ReportRange(string what) => ReportDesignEvent($"RANGE:{what}:LEVEL_{ShootingRangeLevelsManager.GetLevel()}");
 }
