@@ -7,6 +7,6 @@ public sealed class PlayerManager() : StationaryPlayerManager<PlayerManager, Pla
 
     protected override void PollSecondGunKey()
     {
-        if (DevPanelManager.IsDoubleWeaponKeyPress()) player.weapon.ActivateSecondWeapon();
+        if (DevPanelManager.GetInstance().IsDoubleWeaponKeyPress()) player.weapon.ActivateSecondWeapon();
     }
 }

@@ -63,7 +63,7 @@ public abstract class StationaryPlayerManager<TSelf, TPlayer>(StationaryMode mod
 
         player.Heal();
         player.ApplySlideInput(new(InputManager.horizontal, InputManager.vertical));
-        if (DevPanelManager.IsGrenadeKeyPress()) player.GetWeapon().TryAttackByHeavyWeapon(HeavyWeaponType.rocket_launcher);
+        if (DevPanelManager.GetInstance().IsGrenadeKeyPress()) player.GetWeapon().TryAttackByHeavyWeapon(HeavyWeaponType.rocket_launcher);
         else PollSecondGunKey();
     }
 
