@@ -34,9 +34,11 @@ public static class TableScreens
             craftButton = unlocked.AddButton("CRAFT", At.Bottom(-255f, 250f).Size(480f, 180f), Palette.Orange, Icons.Gun),
             playButton = unlocked.AddPlayButton(At.Bottom(255f, 250f).Size(480f, 180f)),
         });
-        ui.AddTileButton("RANGE", Icons.Target, At.TopRight(-120f, -480f), Palette.Red)
-            .OnClick(screen.Click_OpenShootingRange)
-            .With(new ShowFromLevelShootingRange());
+        Base range = ui.AddHolder("Range", At.TopRight(-120f, -470f));
+        range.With(new ShowFromLevelShootingRange
+        {
+            unlockedObject = range.AddTileButton("RANGE", Icons.Target, At.Center(), Palette.Red).OnClick(screen.Click_OpenShootingRange).Owner,
+        });
     }
 
     private static void AddProgress(SceneObject ui)

@@ -7,7 +7,7 @@ public static class ShippedAssets
     {
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
-        AssetLibrary.AddTemplate(EconomyScene.FlyingCoin());
+        AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
         AssetLibrary.Add(ColorSchemes.Build());
         AssetLibrary.Add(RangeContent.RangeLevels.Settings());
     }
