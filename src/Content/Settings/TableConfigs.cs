@@ -8,9 +8,9 @@ public static class TableConfigs
     private const int BoughtLevels = 6;
 
     private static readonly Sprite GripIcon = Painter.Icon(p => p
-        .Solid(Figure.Polygon(38, 30, 62, 30, 66, 86, 34, 86), Palette.Wood)
-        .Solid(Figure.Polygon(16, 12, 84, 12, 84, 34, 16, 34), Palette.Steel)
-        .Solid(Figure.Polygon(28, 76, 72, 76, 72, 92, 28, 92), Palette.Orange));
+        .Solid("M38 30H62L66 86H34Z", Palette.Wood)
+        .Solid("M16 12H84V34H16Z", Palette.Steel)
+        .Solid("M28 76H72V92H28Z", Palette.Orange));
 
     /// <summary>In the order of the ring. The last table is never unlocked.</summary>
     public static IReadOnlyList<AssembleConfig> All { get; } =

@@ -15,7 +15,7 @@ public sealed class BuyNewCellElementScreen : CanvasElement
 
     private static CellElementsAssembleController AssembleBoard => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
 
-    private static bool IsDragging => DragAndDropController.GetInstance().IsDragging();
+    private static bool IsDragging => DragAndDropCellElementController.GetInstance().IsDragging();
 
     public static bool HasCellElementWithPowerIndexOrHigher(int level) =>
         AssembleBoard.HasCellElementWithPowerIndexAndMore(level)
