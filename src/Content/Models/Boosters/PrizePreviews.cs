@@ -1,3 +1,4 @@
+using Content.Settings;
 using Kordalin.GameBonus.BigPrizeOnFinish;
 
 namespace Content.Models;
@@ -6,16 +7,16 @@ namespace Content.Models;
 public static class PrizePreviews
 {
     private const int IconSize = 256;
+    private const float Side = 4f;
 
-    /// <summary>The model has to be centred on its origin and about a metre long.</summary>
-    public static WeaponPreview Build(CellElementDTO part, SceneObject model)
+    public static WeaponPreview Build(CellElementDTO part)
     {
         var root = new SceneObject($"Prize {part.cellElementType} {part.powerIndex}");
-        model.SetParent(root.AddChild("Turntable").Spinning(new(0f, 70f, 0f)), keepWorldPose: false);
+        Show(root.AddChild("Turntable").Spinning(new(0f, 70f, 0f)));
 
         // The icon's camera sees a copy of its own, so that the level is not drawn twice.
         SceneObject studio = root.AddChild("Icon studio", new(0f, -200f, 0f));
-        Template.Copy(model, studio).SetLayerWithChildren(GameLayers.Preview.Layer);
+        Show(studio).SetLayerWithChildren(GameLayers.Preview.Layer);
         Camera camera = studio.AddChild("Camera", new(0f, 0f, -8f)).Add(new Camera
         {
             FieldOfView = 30f,
@@ -25,5 +26,7 @@ public static class PrizePreviews
             SeesFog = false,
         });
         return root.Add(new WeaponPreview { rendererCamera = camera, elementInfo = part });
+
+        SceneObject Show(SceneObject parent) => GunParts.AddShowpiece(parent, part.cellElementType, part.powerIndex, Side);
     }
 }

@@ -48,6 +48,7 @@ public static class GunRigs
             bulletPrefab = Bullets.PlayerBullet(),
             headBob = bob,
             weaponHolders = [oneHanded, twoHanded],
+            heavyWeapons = HeavyWeaponRigs.Build(sway),
             weaponAnimator = root.Add(new PlayerWeaponAnimator
             {
                 weaponAnimationPivot = kick,

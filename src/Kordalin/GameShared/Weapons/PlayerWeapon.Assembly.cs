@@ -82,11 +82,6 @@ public sealed partial class PlayerWeapon
         WeaponHolder hands = weaponHolders.First(entry => entry.handType == handType);
         foreach (WeaponHolder entry in weaponHolders) entry.holder.SetActive(false);
         hands.holder.SetActive(true);
-        hands.weaponScalerPivot.LocalScale = new Vector3(hands.FindScale(AssembledWeapon.GetWeaponHeight()));
-
-        model.SetParent(hands.weaponPivot);
-        model.LocalPosition = Vector3.Zero;
-        model.LocalRotation = Quaternion.Identity;
-        model.LocalScale = new Vector3(1f / Board.cellElementScale);
+        hands.Hold(model, AssembledWeapon.GetWeaponHeight(), Board.cellElementScale);
     }
 }

@@ -11,6 +11,16 @@ public sealed class WeaponHolder
     /// <summary>In ascending height.</summary>
     public required List<ScaleOnWeaponHeight> scalesOnHeight;
 
+    /// <summary>Puts a gun that was built at the board's part scale into the hands.</summary>
+    public void Hold(SceneObject model, int height, float partScale)
+    {
+        weaponScalerPivot.LocalScale = new Vector3(FindScale(height));
+        model.SetParent(weaponPivot);
+        model.LocalPosition = Vector3.Zero;
+        model.LocalRotation = Quaternion.Identity;
+        model.LocalScale = new Vector3(1f / partScale);
+    }
+
     public float FindScale(int height) => (scalesOnHeight.FindLast(entry => entry.height <= height) ?? scalesOnHeight[0]).scale;
 }
 
