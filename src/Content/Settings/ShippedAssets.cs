@@ -8,6 +8,7 @@ public static class ShippedAssets
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
         AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
+        RunForwardSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());
         AssetLibrary.Add(RangeContent.RangeLevels.Settings());
     }

@@ -31,6 +31,8 @@ public class PrefabsSimplePool<T>(T sourcePrefab)
 
     public void ReturnAllElements()
     {
+        // Copies may have gone down with whatever they were parented to.
+        elementsOutOfPool.RemoveAll(element => element.IsDestroyed);
         while (elementsOutOfPool.Count > 0) ReturnElement(elementsOutOfPool[^1]);
     }
 

@@ -1,0 +1,80 @@
+using Kordalin.GameRunForward;
+
+namespace Content.Levels;
+
+/// <summary>
+/// Writes a run level from start to end: a roof, what stands on it, a gap, the next roof. Every <c>at</c> is a distance from the
+/// near edge of the last roof. Enemies walk up to ten units towards the player, so they need that much roof before them.
+/// </summary>
+public sealed partial class RunCourse(string name, CityLook look)
+{
+    public const float PathWidth = 6f;
+    private const float RoofWidth = 11f;
+    private const float BridgeWidth = 5f;
+    private const float ForkGap = 10f;
+    private const float ForkAside = 6.3f;
+
+    private readonly List<Rooftop> roofs = [];
+    private readonly List<Action<SceneObject>> additions = [];
+    private Vector3 cursor;
+    private bool isHard;
+    private RunCourse? leftBranch;
+
+    private int Seed => name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 100_003);
+
+    public RunCourse Roof(float length) => Add(length, RoofWidth, 0f);
+
+    /// <summary>A roof that climbs or descends. Enemies walk level, so none belong on it.</summary>
+    public RunCourse Slope(float length, float rise) => Add(length, RoofWidth, rise);
+
+    /// <summary>A narrow roof, on which the path narrows too.</summary>
+    public RunCourse Bridge(float length) => Add(length, BridgeWidth, 0f);
+
+    /// <summary>Every roof but the first follows a gap, which the player jumps by itself.</summary>
+    public RunCourse Gap(float length = 6f, float up = 0f, float aside = 0f) => Do(() => cursor += new Vector3(aside, up, length));
+
+    /// <summary>Ends the roof in a choice of two ways: <paramref name="left"/> writes one, and the calls that follow the other.</summary>
+    public RunCourse Fork(Action<RunCourse> left)
+    {
+        roofs[^1].EndsInFork = true;
+        leftBranch = new RunCourse($"{name}, left", look) { cursor = cursor };
+        left(leftBranch.Gap(ForkGap, aside: -ForkAside));
+        return Gap(ForkGap, aside: ForkAside);
+    }
+
+    public RunCourse Crowd(float at, EnemiesSpawnMatrixConfig shape, float x = 0f, EnemyType type = EnemyType.default_enemy, int splits = 0) =>
+        Do(() => roofs[^1].Crowds.Add(new() { enemyType = type, enemySplitsCountAfterDeath = splits, offset = new(x, 0f, at), matrixConfig = shape }));
+
+    public RunCourse Helmets(float at, EnemiesSpawnMatrixConfig shape, float x = 0f) => Crowd(at, shape, x, EnemyType.with_helmet);
+
+    public RunCourse Shields(float at, EnemiesSpawnMatrixConfig shape, float x = 0f) => Crowd(at, shape, x, EnemyType.with_shield);
+
+    public RunCourse Splitter(float at, float x = 0f, int splits = 1) => Crowd(at, Formations.One, x, splits: splits);
+
+    /// <summary>Takes away nearly half of the roof's width for a few steps.</summary>
+    public RunCourse Hole(float at, Side side) => Do(() => roofs[^1].AddHole(at, side));
+
+    /// <summary>This roof's enemies appear late.</summary>
+    public RunCourse Ambush() => Do(() => roofs[^1].IsAmbush = true);
+
+    /// <summary>Has something built on the roof; <paramref name="build"/> gets a parent and the place within it.</summary>
+    public RunCourse Place(float at, float x, Action<SceneObject, Vector3> build) => Do(() => roofs[^1].Props.Add((new(x, 0f, at), build)));
+
+    /// <summary>Has something added to the level's own object.</summary>
+    public RunCourse With(Action<SceneObject> add) => Do(() => additions.Add(add));
+
+    public RunCourse Hard() => Do(() => isHard = true);
+
+    private RunCourse Add(float length, float width, float rise)
+    {
+        roofs.Add(new Rooftop(cursor, length, width, rise, Seed + roofs.Count));
+        cursor = roofs[^1].End;
+        return this;
+    }
+
+    private RunCourse Do(Action step)
+    {
+        step();
+        return this;
+    }
+}
