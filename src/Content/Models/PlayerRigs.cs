@@ -16,7 +16,6 @@ public static class PlayerRigs
     {
         SceneObject root = world.AddChild("Player"), follower = world.AddChild("Player's follow point");
         root.Layer = GameLayers.Player.Layer;
-        follower.Layer = GameLayers.PlayerFollowPoint.Layer;
         root.Add(new RigidBody { IsKinematic = true });
         root.Add(new HPController());
 

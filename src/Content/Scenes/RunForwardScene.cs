@@ -19,7 +19,7 @@ public static class RunForwardScene
         stage.AddManager(new BackgroundMeshHoldersManagers { meshHolderObjectPrefab = MeshHolderObject.Make() });
         stage.AddManager(new GenerationManager());
         stage.AddManager(new PlayerManager { player = PlayerRigs.Runner(world) });
-        stage.AddManager(new EnemiesController { poolController = CombatScene.EnemyPools(stage) });
+        stage.AddManager(new EnemiesController { enemiesPoolController = CombatScene.EnemyPools(stage) });
 
         // Fog planes come and go with their levels, so their material is coloured from an object that hears every scheme.
         stage.AddManager(new SolidFogPlaneColorSchemeDependable()).Owner

@@ -14,6 +14,9 @@ public sealed partial class RunCourse(string name, CityLook look)
     private const float ForkGap = 10f;
     private const float ForkAside = 6.3f;
 
+    // Enough for any enemy in the blast, on whatever level the list has looped to.
+    private const float BarrelDamage = 5000f;
+
     private readonly List<Rooftop> roofs = [];
     private readonly List<Action<SceneObject>> additions = [];
     private Vector3 cursor;
@@ -60,6 +63,19 @@ public sealed partial class RunCourse(string name, CityLook look)
     /// <summary>Has something built on the roof; <paramref name="build"/> gets a parent and the place within it.</summary>
     public RunCourse Place(float at, float x, Action<SceneObject, Vector3> build) => Do(() => roofs[^1].Props.Add((new(x, 0f, at), build)));
 
+    public RunCourse Barrel(float at, float x) => Place(at, x, (parent, place) => Props.Barrel(parent, place, BarrelDamage));
+
+    public RunCourse PickUp(float at, float x, BoosterType type) => Place(at, x, (parent, place) => Props.PickUp(parent, place, type));
+
+    /// <summary>Closes the whole path with something to break through.</summary>
+    public RunCourse Across(float at, Barrier barrier) => Place(at, 0f, (parent, place) => _ = barrier switch
+    {
+        Barrier.KickDoor => Props.KickDoor(parent, place),
+        Barrier.SlidingDoor => Props.SlidingDoor(parent, place),
+        Barrier.Window => Props.Window(parent, place),
+        _ => Props.ShootableWindow(parent, place),
+    });
+
     /// <summary>Has something added to the level's own object.</summary>
     public RunCourse With(Action<SceneObject> add) => Do(() => additions.Add(add));
 
@@ -78,3 +94,6 @@ public sealed partial class RunCourse(string name, CityLook look)
         return this;
     }
 }
+
+/// <summary>What can stand across a run's path.</summary>
+public enum Barrier { KickDoor, SlidingDoor, Window, ShootableWindow }

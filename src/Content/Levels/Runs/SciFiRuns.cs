@@ -10,34 +10,35 @@ public static class SciFiRuns
     [
         Run("Touchdown")
             .Roof(62).Crowd(24, Line).Crowd(44, Squad)
-            .Gap(11, up: -2).Roof(92)/*slide 14*/.Crowd(36, Scatter).Crowd(66, Wall).Build(),
+            .Gap(11, up: -2).Roof(92).Across(14, Barrier.SlidingDoor).Crowd(36, Scatter).Crowd(66, Wall).Build(),
         Run("Clone vats")
             .Roof(72).Splitter(24).Crowd(42, Line).Splitter(60, -1.5f)
-            .Gap(9, aside: 5).Roof(90)/*glass 12*/.Splitter(34, 1.5f).Crowd(60, Wall).Build(),
+            .Gap(9, aside: 5).Roof(90).Across(12, Barrier.ShootableWindow).Splitter(34, 1.5f).Crowd(60, Wall).Build(),
         Run("Skyways")
             .Roof(42).Helmets(24, Line)
             .Gap(9, up: 2).Bridge(40).Crowd(18, Column)
             .Gap(9, aside: -5).Bridge(36).Shields(22, One)
-            .Gap(9, up: -3).Roof(60).Crowd(24, Horde)/*barrel 20,0*/.Build(),
-        Run("Lockdown").Hard()
-            .Roof(100).Shields(24, Line)/*slide 38*/.Crowd(60, Horde).Helmets(88, Line)
-            .Gap(10).Roof(96).Ambush()/*slide 12*/.Splitter(34, splits: 2).Shields(54, Pair).Crowd(68, Wall).Build(),
+            .Gap(9, up: -3).Roof(60).Crowd(24, Horde).Barrel(20, 0).Build(),
+        Run("Lockdown").Hard().With(level => level.OfferButtons(BoosterType.drone, BoosterType.unlimited_ammo))
+            .Roof(100).Shields(24, Line).Across(38, Barrier.SlidingDoor).Crowd(60, Horde).Helmets(88, Line)
+            .Gap(10).Roof(96).Ambush().Across(12, Barrier.SlidingDoor).Splitter(34, splits: 2).Shields(54, Pair).Crowd(68, Wall).Build(),
         Run("Two futures")
             .Roof(76).Helmets(22, Wall).Splitter(50)
             .Fork(left => left.Slope(28, -4).Gap(9).Roof(70).Shields(18, Line).Crowd(36, Horde))
             .Slope(28, 4).Gap(9).Roof(70).Splitter(18, splits: 2).Helmets(42, Wall).Build(),
+        new SceneObject("Bonus").Add(new LevelRunForwardBonusBigPrizeOnFinish()),
         Run("Reactor shafts")
-            .Roof(112).Crowd(24, Horde)/*barrel 20,-1*/.Hole(48, Side.Left).Hole(66, Side.Right).Shields(92, Line)
-            .Gap(10, up: 1).Roof(78)/*pickup 8*/.Helmets(28, Wall).Splitter(52, -1.5f).Splitter(52, 1.5f).Build(),
+            .Roof(112).Crowd(24, Horde).Barrel(20, -1).Hole(48, Side.Left).Hole(66, Side.Right).Shields(92, Line)
+            .Gap(10, up: 1).Roof(78).PickUp(8, -1.5f, BoosterType.drone).Helmets(28, Wall).Splitter(52, -1.5f).Splitter(52, 1.5f).Build(),
         Run("Orbit")
             .Roof(40).Shields(24, Line)
             .Gap(12, up: 2, aside: 5).Roof(40).Crowd(18, Horde)
             .Gap(12, up: 2, aside: 5).Roof(40).Splitter(22, splits: 2)
-            .Gap(12, up: -4, aside: -6).Roof(72)/*window 12*/.Helmets(34, Horde).Build(),
-        Run("Singularity").Hard()
-            .Roof(94).Splitter(24, splits: 2).Shields(44, Wall).Crowd(70, Horde)/*barrel 66,0*/
+            .Gap(12, up: -4, aside: -6).Roof(72).Across(12, Barrier.Window).Helmets(34, Horde).Build(),
+        Run("Singularity").Hard().With(level => level.OfferPopUp(BoosterType.double_damage))
+            .Roof(94).Splitter(24, splits: 2).Shields(44, Wall).Crowd(70, Horde).Barrel(66, 0)
             .Gap(9).Bridge(38).Helmets(18, Column)
-            .Gap(9).Roof(92)/*glass 12*/.Helmets(34, Horde).Splitter(62, -1.5f, 2).Shields(70, Line).Build(),
+            .Gap(9).Roof(92).Across(12, Barrier.ShootableWindow).Helmets(34, Horde).Splitter(62, -1.5f, 2).Shields(70, Line).Build(),
     ];
 
     private static RunCourse Run(string name) => new(name, CityLook.Future);

@@ -10,33 +10,34 @@ public static class ShotgunRuns
     [
         Run("Old town")
             .Roof(70).Crowd(24, Pair).Crowd(42, Squad).Crowd(60, Line)
-            .Gap().Roof(84)/*door 12*/.Crowd(34, Column).Crowd(58, Wall).Build(),
+            .Gap().Roof(84).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(58, Wall).Build(),
         Run("Back alleys")
             .Roof(46).Crowd(24, Wall)
             .Gap(6, aside: -4).Bridge(40).Crowd(18, Column)
-            .Gap(6, aside: 4).Roof(78)/*window 12*/.Crowd(32, Scatter).Helmets(58, Pair).Build(),
+            .Gap(6, aside: 4).Roof(78).Across(12, Barrier.Window).Crowd(32, Scatter).Helmets(58, Pair).Build(),
         Run("Powder kegs")
-            .Roof(88).Crowd(26, Wall)/*barrel 21,0*/.Crowd(56, Horde)/*barrel 52,-1*/
-            .Gap(7, up: -2).Roof(80).Hole(14, Side.Left).Helmets(38, Line).Crowd(54, Wall)/*barrel 50,1*/.Build(),
-        Run("Chimney sweep").Hard()
+            .Roof(88).Crowd(26, Wall).Barrel(21, 0).Crowd(56, Horde).Barrel(52, -1)
+            .Gap(7, up: -2).Roof(80).Hole(14, Side.Left).Helmets(38, Line).Crowd(54, Wall).Barrel(50, 1).Build(),
+        Run("Chimney sweep").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.grenade))
             .Roof(58).Helmets(22, Line).Crowd(40, Wall)
             .Gap(5).Slope(28, 3.5f)
             .Gap().Roof(104).Ambush().Crowd(16, Scatter).Shields(42, Pair).Splitter(58).Crowd(74, Horde).Build(),
         Run("Crossroads")
             .Roof(78).Splitter(22).Shields(40, Line).Crowd(54, Squad)
-            .Fork(left => left.Roof(96)/*door 14*/.Helmets(36, Wall).Crowd(62, Horde))
+            .Fork(left => left.Roof(96).Across(14, Barrier.KickDoor).Helmets(36, Wall).Crowd(62, Horde))
             .Bridge(38).Splitter(22).Gap().Roof(58).Crowd(16, Wall).Shields(36, Line).Build(),
+        new SceneObject("Bonus").Add(new LevelRunForwardBonusBigPrizeOnFinish()),
         Run("Rotten boards")
             .Roof(104).Crowd(22, Wall).Hole(38, Side.Right).Hole(56, Side.Left).Helmets(82, Wall)
-            .Gap(8).Roof(82)/*pickup 8*/.Splitter(28, splits: 2).Crowd(48, Horde).Build(),
+            .Gap(8).Roof(82).PickUp(8, -1.5f, BoosterType.rocket_launcher).Splitter(28, splits: 2).Crowd(48, Horde).Build(),
         Run("Market day")
             .Roof(56).Crowd(22, Horde)
-            .Gap(6, up: 1.5f, aside: 3).Roof(62)/*glass 12*/.Shields(32, Line).Crowd(40, Wall)
+            .Gap(6, up: 1.5f, aside: 3).Roof(62).Across(12, Barrier.ShootableWindow).Shields(32, Line).Crowd(40, Wall)
             .Gap(6, up: -1.5f, aside: -3).Roof(68).Splitter(18, -1.5f).Splitter(18, 1.5f).Helmets(40, Wall).Build(),
-        Run("High noon").Hard()
-            .Roof(84).Shields(22, Line).Crowd(34, Horde)/*barrel 30,1*/.Helmets(64, Wall)
+        Run("High noon").Hard().With(level => level.OfferPopUp(BoosterType.unlimited_ammo))
+            .Roof(84).Shields(22, Line).Crowd(34, Horde).Barrel(30, 1).Helmets(64, Wall)
             .Gap(5).Slope(26, -3)
-            .Gap().Roof(100)/*door 12*/.Splitter(32, splits: 2).Helmets(50, Horde).Shields(76, Line).Build(),
+            .Gap().Roof(100).Across(12, Barrier.KickDoor).Splitter(32, splits: 2).Helmets(50, Horde).Shields(76, Line).Build(),
     ];
 
     private static RunCourse Run(string name) => new(name, CityLook.OldTown);
