@@ -10,6 +10,7 @@ public static class ShippedAssets
         AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
         RunForwardSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());
+        AssetLibrary.Add(Levels.BonusRun.Settings());
         AssetLibrary.Add(RangeContent.RangeLevels.Settings());
     }
 }

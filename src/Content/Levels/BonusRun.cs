@@ -1,0 +1,87 @@
+using Kordalin.GameBonus.BigPrizeOnFinish;
+using Kordalin.GameRunForward;
+using static Content.Palette;
+
+namespace Content.Levels;
+
+/// <summary>The bonus level: one long roof, ever tougher lines of enemies, and the prize at the far end.</summary>
+public static class BonusRun
+{
+    private const float FirstLine = 24f;
+    private const float LineSpacing = 4f;
+    private const float FinishAt = 160f;
+    private const float RoofLength = FinishAt + 18f;
+    private const float RoofWidth = 11f;
+    private const int Seed = 77;
+
+    private static readonly int[] SectionHp = [15, 35, 60, 100, 150, 220, 300, 400];
+
+    public static GameBonusBigPrizeOnFinishSettings Settings() => new()
+    {
+        bonusLevelPrefab = Build(),
+        enemyMinHpColor = Pink,
+        enemyMaxHpColor = Purple,
+        enemyDetectionConfigs = [new() { distance = 7f, radius = 0.8f }, new() { distance = 11f, radius = 1f }],
+    };
+
+    private static LevelRunForwardBonus Build()
+    {
+        var root = new SceneObject("Bonus level");
+        var roof = new Rooftop(Vector3.Zero, RoofLength, RoofWidth, 0f, Seed);
+        RooftopModels.Add(root.AddChild("Buildings"), roof, CityLook.Downtown);
+        Skyline.Add(root, [new Bounds(roof.Start, roof.Start).Including(roof.End)], CityLook.Downtown, Seed);
+        root.AddModel("Carpet", m => m
+            .Paint(Purple.Lighter(0.55f)).Block(new(0f, 0f, FinishAt / 2f), new(RunCourse.PathWidth + 1f, 0.02f, FinishAt))
+            .Paint(Gold).MirrorX(_ => m.Block(new(RunCourse.PathWidth / 2f + 0.5f, 0f, FinishAt / 2f), new(0.25f, 0.05f, FinishAt))));
+
+        SceneObject finish = RunForwardScene.AddFinishLine(root);
+        finish.LocalPosition = new(0f, 0f, FinishAt);
+        AddPodium(finish.AddChild("Podium", new(0f, 0f, 10f)));
+        AddRuler(root.AddChild("Last attempt"));
+        root.OfferButtons(BoosterType.double_damage, BoosterType.unlimited_ammo, BoosterType.grenade);
+        return root.Add(new LevelRunForwardBonus
+        {
+            customSlideBoundsX = RunCourse.PathWidth / 2f,
+            splinesData = [new() { enemiesSpawnDataProvider = AddEnemies(root), endPoint = finish }],
+        });
+    }
+
+    private static EnemiesSpawnDataProviderByMatrixWithHpBonus AddEnemies(SceneObject root)
+    {
+        var enemies = new EnemiesSpawnDataProviderByMatrixWithHpBonus
+        {
+            hpsForEditorSetup = [.. SectionHp.Select(hp => new Int2(hp * 2 / 3, hp * 4 / 3))],
+            additionalHp = [.. SectionHp.Select(hp => hp / 3)],
+        };
+        for (int line = 0; line < enemies.enemiesLinesForEditor; line++)
+        {
+            enemies.matrices.Add(new() { offset = new(0f, 0f, FirstLine + line * LineSpacing), matrixConfig = Formations.Line });
+        }
+
+        for (int section = 1; section < SectionHp.Length; section++) enemies.DublicateLast();
+        enemies.SetupHps();
+        enemies.SetupAditionalHps();
+        return root.Add(enemies);
+    }
+
+    private static void AddPodium(SceneObject podium)
+    {
+        podium.AddModel("Steps", m => m
+            .Paint(Purple).Cylinder(default, new(0f, 0.5f, 0f), 2.8f, 20, 0.08f)
+            .Paint(Gold).Cylinder(new(0f, 0.5f, 0f), new(0f, 1f, 0f), 2f, 20, 0.08f)
+            .Paint(Yellow.Lighter(0.5f)).Extrude(Outlines.Star(12, 3.3f, 2.4f), 0.2f, 0.04f, new(0f, 3.4f, 3f)));
+        SceneObject pivot = podium.AddChild("Prize", new(0f, 3.1f, 0f));
+        Particles.Sparkle(pivot, 3f);
+        podium.Add(new WeaponPreviewController { pivot = pivot });
+    }
+
+    private static void AddRuler(SceneObject ruler)
+    {
+        const float Half = RunCourse.PathWidth / 2f + 0.8f, Height = 4.4f;
+        ruler.AddModel("Arch", m => m
+            .Paint(Orange).Block(default, new(2f * Half, 0.08f, 0.5f)).Box(new(0f, Height, 0f), new(2f * Half, 1.1f, 0.15f), 0.04f)
+            .Paint(White).MirrorX(_ => m.Cylinder(new(Half, 0f, 0f), new(Half, Height + 0.7f, 0f), 0.12f)));
+        ruler.AddChild("Caption", new(0f, Height, -0.12f)).Add(new WorldLabel { Text = "LAST TRY", FontSize = 0.8f, IsBillboard = false });
+        ruler.Add(new MaxDistanceRuler());
+    }
+}
