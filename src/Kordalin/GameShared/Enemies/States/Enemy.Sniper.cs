@@ -24,7 +24,7 @@ public sealed partial class Enemy
     }
 
     // Only the attack zone ends this walk.
-    private sealed class EnemyState_SniperMode_MoveToPlayer(Enemy host) : EnemyStateAliveCollidable(host)
+    public sealed class EnemyState_SniperMode_MoveToPlayer(Enemy host) : EnemyStateAliveCollidable(host)
     {
         public Vector3 MoveDirection { get; set; }
 
