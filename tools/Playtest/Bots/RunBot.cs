@@ -1,0 +1,108 @@
+using Kordalin.GameRunForward;
+using Kordalin.GameShared;
+
+namespace Playtest.Bots;
+
+/// <summary>Plays a run-forward level by pointer: it keeps to solid ground, and steers at the nearest enemy.</summary>
+public sealed class RunBot(Driver play)
+{
+    private const float LevelTimeout = 120f;
+    private const float FingerSpeed = 700f;
+    private const float FingerReach = 480f;
+    private const float SightRange = 26f;
+    private const float EdgeMargin = 0.2f;
+    private const float SafeLane = 1.6f;
+    private const int HoleProbes = 9;
+    private static readonly Vector2 Grip = new(540f, 800f);
+
+    /// <summary>Where to be when no enemy is in sight, in units right of the path. Its sign decides a fork.</summary>
+    public float Lane { get; set; } = 0.3f;
+
+    /// <summary>Takes over the choice of lane, holes and all.</summary>
+    public Func<float>? ForcedLane { get; set; }
+
+    /// <summary>The mode's own player, or the bonus level's.</summary>
+    public Player Player => GameGlobalReferencesManager.FindPlayerPivot()!.Require<Player>();
+
+    public LevelRunForward Level => Scenes.Find<LevelRunForward>()!;
+
+    public bool IsOver => GameGlobalReferencesManager.FindGameStatus().IsGameFinished() || ReviveManager.GetInstance().IsWaitingForReviveOrSkipResponse;
+
+    public void WaitForStart() => play.WaitUntil(
+        "the start screen",
+        () => Scenes.Find<StartScreen>()?.IsShown() == true && !Scenes.Find<Kordalin.Global.Splash>(includeInactive: true)!.IsShown());
+
+    public void Start()
+    {
+        WaitForStart();
+        play.Press(Grip);
+        play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
+    }
+
+    /// <summary>From the start screen to the end; true for a win.</summary>
+    public bool PlayLevel()
+    {
+        Start();
+        return RunToEnd();
+    }
+
+    public bool RunToEnd()
+    {
+        RunUntil("the end of the run", () => false);
+        play.Release();
+        return GameGlobalReferencesManager.IsGameSucceed();
+    }
+
+    /// <summary>Steers until the condition holds or the run is over.</summary>
+    public void RunUntil(string what, Func<bool> condition)
+    {
+        Player player = Player;
+        LevelRunForward level = Level;
+        play.WaitUntil(what, () => IsOver || condition(), LevelTimeout, () => Steer(player, level));
+    }
+
+    private static bool HasGround(LevelRunForward level, float distance, float lane)
+    {
+        BasePoint point = level.GetPointOnCurrentSpline(distance);
+        var down = new Ray(point.position + point.rotation * Vector3.Right * lane + Vector3.Up, Vector3.Down);
+        return PhysicsWorld.Raycast(down, out _, 2f, Kordalin.GameLayers.Ground.LayerMask);
+    }
+
+    private void Steer(Player player, LevelRunForward level)
+    {
+        // Like a thumb, the finger is lifted and put down again when it runs out of screen.
+        if (!play.IsPressing || MathF.Abs(play.Finger.X - Grip.X) > FingerReach)
+        {
+            play.PlaceFinger(play.IsPressing ? play.Finger : Grip, isDown: !play.IsPressing);
+            return;
+        }
+
+        float distance = player.GetPassedDistance(), reach = level.GetWidthOnCurrentSpline(distance) / 2f - EdgeMargin;
+        SceneObject body = player.characterControllerFollowPoint.Owner;
+        float slide = Vector3.Dot(body.Position - level.GetPointOnCurrentSpline(distance).position, body.Right);
+        float wanted = ForcedLane?.Invoke() ?? LaneBesideHole(level, distance) ?? slide + OffsetToNearestEnemy(body) ?? Lane;
+        float sensitivity = ScriptableManager.GetScriptableObject<GameRunForwardSettings>().playerSettings.slideInputSensitivity;
+
+        // Only part of the way, since the game answers a frame late.
+        float step = (Maths.Clamp(wanted, -reach, reach) - slide) / sensitivity * 0.4f, most = FingerSpeed * play.FrameTime;
+        play.PlaceFinger(play.Finger + new Vector2(Maths.Clamp(step, -most, most), 0f));
+    }
+
+    private static float? LaneBesideHole(LevelRunForward level, float distance)
+    {
+        for (int ahead = -1; ahead < HoleProbes; ahead++)
+        {
+            bool left = HasGround(level, distance + ahead, -SafeLane), right = HasGround(level, distance + ahead, SafeLane);
+            if (left != right) return left ? -SafeLane : SafeLane;
+        }
+
+        return null;
+    }
+
+    private static float? OffsetToNearestEnemy(SceneObject body) => GameGlobalReferencesManager.GetActiveEnemies()
+        .Select(enemy => body.PointToLocal(enemy.Owner.Position))
+        .Where(at => at.Z is > 0f and < SightRange && MathF.Abs(at.X) < 6f)
+        .OrderBy(at => at.Z + MathF.Abs(at.X))
+        .Select(at => (float?)at.X)
+        .FirstOrDefault();
+}
