@@ -1,0 +1,109 @@
+using Kordalin;
+using Kordalin.GameRunForward;
+using Kordalin.GameRunForward.UI;
+using Kordalin.GameShared;
+using Kordalin.Global;
+using Playtest.Bots;
+
+namespace Playtest.Scenarios;
+
+/// <summary>The main road from a fresh save: fight, get paid, improve the gun, and fight on over gaps and a fork.</summary>
+internal sealed class RunForwardScenario : Scenario
+{
+    public override string Name => "run-forward";
+
+    public override IEnumerable<string> ExtraRuns => ["--fps 20"];
+
+    public override IEnumerable<Life> Lives => [new(Play)];
+
+    private static int Coins => CoinsManager.GetInstance().GetCoinsCount();
+
+    private static void Play(Driver play)
+    {
+        (BoardBot board, RunBot run, ResultBot results) = (new(play), new(play), new(play));
+        board.WaitForBoard();
+        board.PressPlay();
+        FirstLevel(play, run);
+        Multiply(play, results);
+        FollowTutorial(play, board);
+
+        board.ImproveGun();
+        board.PressPlay();
+        run.Start();
+        run.RunUntil("the top of a jump", () => run.Player.Owner.Position.Y > 1.5f);
+        play.Shot("jump");
+        play.Expect(run.RunToEnd(), "the second level to be won");
+        results.ReturnToLobby();
+
+        board.ImproveGun();
+        board.PressPlay();
+        TakeLeftBranch(play, run);
+        results.ReturnToLobby();
+        play.ExpectEqual(4, GlobalLevelsManager.GetLevel(), "the level after three wins");
+    }
+
+    private static void FirstLevel(Driver play, RunBot run)
+    {
+        run.WaitForStart();
+        play.Seconds(1f);
+        play.Shot("start");
+        play.Expect(run.Player.GetPassedDistance() == 0f && EnemiesController.GetInstance().enemies.Count > 0, "enemies to wait with the player");
+        run.Start();
+        run.RunUntil("the guns to open fire", run.Player.weapon.HasDetectedShootable);
+        float firstShot = play.Elapsed;
+        run.RunUntil("a few shots", () => play.Elapsed > firstShot + 0.45f);
+        play.Shot("first shots");
+        run.RunUntil("the view to roll into a turn", () => MathF.Abs(run.Player.Require<PlayerCamera>().GetCameraDutch()) > 1f);
+        play.Shot("steering");
+        run.RunUntil("the finish to come near", () => Vector3.Distance(run.Player.Owner.Position, run.Level.endPoint.Position) < 12f);
+        play.Shot("finish");
+        play.Expect(run.RunToEnd(), "the first level to be won with the starting gun");
+    }
+
+    private static void Multiply(Driver play, ResultBot results)
+    {
+        results.WaitForWin();
+        play.Shot("win");
+        int before = Coins;
+        FinishMultiplierHolder multiplier = results.Win.multiplierHolder;
+        play.Click(multiplier.multiplyButton);
+        play.WaitUntil("the advertisement", () => play.IsAdvertisementOpen);
+        int shown = int.Parse(multiplier.buttonMultipliedRewardTexts[0].coinsCountText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        play.WatchAdvertisement();
+        play.WaitUntil("the pay", () => Coins != before);
+        play.Seconds(0.6f);
+        play.Shot("coins fly");
+        results.ReturnToLobby();
+        play.ExpectEqual(before + shown, Coins, "the coins after a multiplied win");
+    }
+
+    private static void FollowTutorial(Driver play, BoardBot board)
+    {
+        board.WaitForBoard();
+        while (!MergeAndAssembleTutorialManager.GetInstance().IsTutorialCompleted())
+        {
+            ITutorialScreen step = play.WaitFor<ITutorialScreen>(screen => screen.IsShown());
+            int stage = MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex();
+            play.Seconds(0.5f);
+            if (step is ITutorialDragFingerScreen drag) play.Drag(play.PointOf(drag.from.Position), play.PointOf(drag.to.Position));
+            else play.Click(board.Shop.buyCellElementButtons.Select(button => button.buyNewCellElementButton).First(play.CanClick));
+            play.WaitUntil("the tutorial's next step", () => MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex() > stage);
+            play.Seconds(0.5f);
+        }
+    }
+
+    private static void TakeLeftBranch(Driver play, RunBot run)
+    {
+        run.Lane = -1.5f;
+        run.Start();
+        float fork = run.Level.GetCurrentSplinePath()!.Require<PathTriggers>().triggers
+            .First(marker => marker.TriggerData == run.Player.changeSplineTriggerData).SplineDistance;
+        run.RunUntil("the fork to come near", () => run.Player.GetPassedDistance() > fork - 16f);
+        play.Shot("fork");
+        run.ForcedLane = () => run.Lane;
+        run.RunUntil("the fork", () => run.Player.GetPassedDistance() > fork + 1f);
+        run.ForcedLane = null;
+        play.ExpectEqual(1, run.Level.GetCurrentSplineIndex(), "the path after keeping left");
+        play.Expect(run.RunToEnd() && run.Player.Owner.Position.X < 0f, "the third level to be won on its left branch");
+    }
+}

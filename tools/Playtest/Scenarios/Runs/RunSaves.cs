@@ -1,0 +1,22 @@
+using Kordalin.GameRunForward;
+using Kordalin.GameShared;
+
+namespace Playtest.Scenarios;
+
+/// <summary>Saves that start at a given run.</summary>
+public static class RunSaves
+{
+    /// <summary>That level of the mode's list is next, with the gun of a player who improved it after so many wins.</summary>
+    public static void Level(GameModeType mode, int level, int gunStrength)
+    {
+        BoardSaves.Workshop(coins: 0);
+        BoardSaves.Table(mode, gunStrength);
+        string key = mode switch
+        {
+            GameModeType.shotgun_mode => PrefstoreKeysGameRunForward.ShotgunLevelKey,
+            GameModeType.sciFi_mode => PrefstoreKeysGameRunForward.SciFiLevelKey,
+            _ => PrefstoreKeysGameRunForward.DefaultLevelKey,
+        };
+        Preferences.SetInt(key, level - 1);
+    }
+}
