@@ -1,0 +1,68 @@
+using Content.Levels;
+using Kordalin.GameRunForward;
+using Kordalin.GameShared;
+
+namespace Kordalin.Tests.ContentCheck;
+
+/// <summary>Walks every path of every run, and reports all that would make one unfair or unplayable.</summary>
+public sealed class RunLevelsCheck
+{
+    private const float Step = 0.5f;
+    private const float FallDepth = 5f;
+
+    [Fact]
+    public void Every_run_can_be_played() => Isolated.Game(_ =>
+    {
+        var settings = ScriptableManager.GetScriptableObject<GameRunForwardSettings>();
+        ILevelSettings<ILevelRunForward>[] lists = [settings.levelSettings, settings.shotgunLevelSettings, settings.sciFiLevelSettings];
+        List<string> faults = [];
+        foreach (ILevelSettings<ILevelRunForward> list in lists)
+        {
+            LevelType[] kinds = [LevelType.level, LevelType.level_hard, LevelType.bonus_big_prize_on_finish, LevelType.level_complex];
+            faults.AddRange(kinds.Except(list.levels.Select(level => level.GetLevelType())).Select(kind => $"{list}: has no {kind}"));
+            if (list.enemyHpOnLevels.Exists(range => range.minHpColor == range.maxHpColor)) faults.Add($"{list}: one colour for all hit points");
+            foreach (LevelRunForward template in list.levels.OfType<LevelRunForward>())
+            {
+                LevelRunForward level = Template.Copy(template);
+                faults.AddRange(Enumerable.Range(0, level.splinesData.Count).SelectMany(path => FaultsOf(level, path, settings)).Distinct());
+                level.Owner.DestroyNow();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    });
+
+    private static IEnumerable<string> FaultsOf(LevelRunForward level, int index, GameRunForwardSettings settings)
+    {
+        level.currentSplineIndex = index;
+        SplinePath path = level.GetCurrentSplinePath()!;
+        string name = $"{level.Name}, path {index}";
+        GameRunForwardSettings.PlayerSettings player = settings.playerSettings;
+
+        // How far the smoothed player trails its place on the path, plus one frame at 20 a second.
+        float lag = player.moveSpeedOnJump / player.slideLerp + player.moveSpeedOnJump / 20f;
+        bool isJumping = false;
+        for (float at = lag; at < path.ClosestDistance(level.endPoint.Position); at += Step)
+        {
+            List<PathTriggerData?> passed = [];
+            path.CheckTrigger(at - Step, at, passed.Add);
+            isJumping = passed.Contains(PathMarkers.JumpStart) || (isJumping && !passed.Contains(PathMarkers.JumpFinish));
+            if (!isJumping && !(HasGround(path.PointAt(at - lag)) && HasGround(path.PointAt(at + lag)))) yield return $"{name}: no ground at {at:0}";
+            if (passed.Contains(PathMarkers.JumpFinish) && !HasWallBehind(path.PointAt(at))) yield return $"{name}: no wall below {at:0}";
+            if (passed.Contains(PathMarkers.Fork) && level.FindClosestSplineIndexCompareToCurrentSpline(at) < 0) yield return $"{name}: no branch";
+        }
+
+        float walk = settings.enemySettings.moveSpeed * settings.enemySettings.spawnOffsetFromPlayer / (player.moveSpeed + settings.enemySettings.moveSpeed);
+        foreach (EnemySpawnDataRunForwardGameMode enemy in level.GetEnemiesSpawnDataProvider().CalculateEnemiesSpawnData())
+        {
+            bool staysOnRoof = Enumerable.Range(0, (int)walk + 1).All(steps => HasGround(enemy.spawnPoint + enemy.forward * steps));
+            if (!staysOnRoof) yield return $"{name}: the enemy at {enemy.distanceFromStart:0} walks on air";
+        }
+    }
+
+    private static bool HasGround(Vector3 point) =>
+        PhysicsWorld.Raycast(new Ray(point + Vector3.Up * 0.2f, Vector3.Down), out _, 0.5f, GameLayers.Ground.LayerMask);
+
+    private static bool HasWallBehind(Vector3 landing) =>
+        PhysicsWorld.Raycast(new Ray(landing + new Vector3(0f, -FallDepth, -4.5f), Vector3.Forward), out _, 4.5f, GameLayers.Ground.LayerMask);
+}

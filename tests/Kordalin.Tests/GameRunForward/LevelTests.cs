@@ -1,0 +1,29 @@
+using Content.Levels;
+using Kordalin.GameRunForward;
+using Kordalin.GameShared;
+
+namespace Kordalin.Tests.GameRunForward;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void Formations_are_centred_on_a_turned_path_and_face_the_runner() => Isolated.Game(_ =>
+    {
+        var shape = new EnemiesSpawnMatrixConfig { gridSize = new(2f, 3f), gridCount = new(3, 2), probabilityToBeSpawned = 1f };
+        LevelRunForward level = new RunCourse("Test", CityLook.Downtown).Roof(50).Crowd(20, shape).Build(new(100f, 0f, 0f), yaw: 90f);
+        List<EnemySpawnDataRunForwardGameMode> records = level.GetEnemiesSpawnDataProvider().CalculateEnemiesSpawnData();
+
+        Assert.Equal(
+            [(120, 2), (120, 0), (120, -2), (123, 2), (123, 0), (123, -2)],
+            records.Select(record => (Maths.RoundToInt(record.spawnPoint.X), Maths.RoundToInt(record.spawnPoint.Z))));
+        Assert.All(records, record => Assert.Equal(-1f, record.forward.X, 0.01f));
+    });
+
+    [Theory]
+    [InlineData((int)GameModeType.shotgun_mode, 1)]
+    [InlineData((int)GameModeType.sniper_mode, 0)]
+    [InlineData(77, 0)]
+    public void A_pending_win_is_counted_at_start_up_for_its_own_variant_and_garbage_is_dropped(int pending, int shotgunWins) => Isolated.Game(
+        () => Preferences.SetInt("lvl.incr", pending),
+        _ => Assert.Equal((shotgunWins, 0, -1), (Preferences.GetInt("level.shtgn"), Preferences.GetInt("level"), Preferences.GetInt("lvl.incr"))));
+}

@@ -1,0 +1,39 @@
+using Content.Models;
+using Kordalin.Optimization;
+
+namespace Kordalin.Tests.Optimization;
+
+public sealed class MeshHolderTests
+{
+    [Fact]
+    public void A_bake_restores_parents_and_poses_across_skipped_objects() => Isolated.Framework(_ =>
+    {
+        var source = new SceneObject("Source");
+        SceneObject tower = source.AddChild("Group", new(5f, 0f, 0f), new(0f, 90f, 0f)).AddModel("Tower", Meshes.Quad, new(0f, 0f, 2f)).Owner;
+        SceneObject aerial = tower.AddChild("Socket", new(0f, 3f, 0f)).AddModel("Aerial", Meshes.Ground, new(1f, 0f, 0f)).Owner;
+        var config = new MeshHolderDataConfig();
+        config.AddObjectsToConfig(source.SelfAndDescendants(), source);
+
+        var copy = new SceneObject("Copy");
+        config.FillObjectsFromConfig(MeshHolderObject.Make, copy);
+        SceneObject restoredTower = Assert.Single(copy.Children), restoredAerial = Assert.Single(restoredTower.Children);
+        Assert.Equal(0f, Vector3.Distance(tower.Position, restoredTower.Position), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(aerial.Position, restoredAerial.Position), 0.001f);
+        Assert.Same(Meshes.Ground, restoredAerial.Require<ModelRenderer>().Mesh);
+    });
+
+    [Fact]
+    public void Holders_that_went_down_with_a_stage_are_not_handed_out_again() => Isolated.Framework(play =>
+    {
+        var pool = SceneObject.Spawn("Pool").Add(new BackgroundMeshHoldersManagers { meshHolderObjectPrefab = MeshHolderObject.Make() });
+        SceneObject stage = SceneObject.Spawn("Stage");
+        MeshHolderObject survivor = pool.RetrieveMeshHolderObject();
+        pool.RetrieveMeshHolderObject().Owner.SetParent(stage);
+        stage.Destroy();
+        play.Frames(2);
+
+        pool.ReturnAllBackgroundElements();
+        Assert.Same(survivor, pool.RetrieveMeshHolderObject());
+        Assert.True(pool.RetrieveMeshHolderObject().Exists());
+    });
+}
