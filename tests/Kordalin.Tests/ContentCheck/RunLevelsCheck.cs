@@ -2,7 +2,7 @@ using Content.Levels;
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 
-namespace Kordalin.Tests.ContentCheck;
+namespace Kordalin.Tests;
 
 /// <summary>Walks every path of every run, and reports all that would make one unfair or unplayable.</summary>
 public sealed class RunLevelsCheck
@@ -11,7 +11,7 @@ public sealed class RunLevelsCheck
     private const float FallDepth = 5f;
 
     [Fact]
-    public void Every_run_can_be_played() => Isolated.Game(_ =>
+    public void EveryRunCanBePlayed() => Isolated.Game(_ =>
     {
         var settings = ScriptableManager.GetScriptableObject<GameRunForwardSettings>();
         ILevelSettings<ILevelRunForward>[] lists = [settings.levelSettings, settings.shotgunLevelSettings, settings.sciFiLevelSettings];

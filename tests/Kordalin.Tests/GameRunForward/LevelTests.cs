@@ -2,12 +2,12 @@ using Content.Levels;
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 
-namespace Kordalin.Tests.GameRunForward;
+namespace Kordalin.Tests;
 
 public sealed class LevelTests
 {
     [Fact]
-    public void Formations_are_centred_on_a_turned_path_and_face_the_runner() => Isolated.Game(_ =>
+    public void FormationsAreCentredOnATurnedPathAndFaceTheRunner() => Isolated.Game(_ =>
     {
         var shape = new EnemiesSpawnMatrixConfig { gridSize = new(2f, 3f), gridCount = new(3, 2), probabilityToBeSpawned = 1f };
         LevelRunForward level = new RunCourse("Test", CityLook.Downtown).Roof(50).Crowd(20, shape).Build(new(100f, 0f, 0f), yaw: 90f);
@@ -23,7 +23,7 @@ public sealed class LevelTests
     [InlineData((int)GameModeType.shotgun_mode, 1)]
     [InlineData((int)GameModeType.sniper_mode, 0)]
     [InlineData(77, 0)]
-    public void A_pending_win_is_counted_at_start_up_for_its_own_variant_and_garbage_is_dropped(int pending, int shotgunWins) => Isolated.Game(
+    public void APendingWinIsCountedAtStartUpForItsOwnVariantAndGarbageIsDropped(int pending, int shotgunWins) => Isolated.Game(
         () => Preferences.SetInt("lvl.incr", pending),
         _ => Assert.Equal((shotgunWins, 0, -1), (Preferences.GetInt("level.shtgn"), Preferences.GetInt("level"), Preferences.GetInt("lvl.incr"))));
 }

@@ -1,11 +1,11 @@
 using Kordalin.GameRunForward;
 
-namespace Kordalin.Tests.GameRunForward;
+namespace Kordalin.Tests;
 
 public sealed class PathTests
 {
     [Fact]
-    public void A_marker_exactly_at_a_frames_end_fires_once_in_the_next_frame() => Isolated.Framework(_ =>
+    public void AMarkerExactlyAtAFramesEndFiresOnceInTheNextFrame() => Isolated.Framework(_ =>
     {
         var markers = new PathTriggers();
         markers.AddTrigger(10f, new PathTriggerData());
@@ -20,14 +20,14 @@ public sealed class PathTests
     });
 
     [Fact]
-    public void A_width_holds_from_its_distance_on() => Isolated.Framework(_ =>
+    public void AWidthHoldsFromItsDistanceOn() => Isolated.Framework(_ =>
     {
         var widths = new PathWidth { partWidths = [new(0f, 6f), new(20f, 4f), new(40f, 8f)] };
         Assert.Equal([5f, 6f, 6f, 4f, 8f], new[] { -1f, 0f, 19.9f, 20f, 99f }.Select(distance => widths.CalculateWidth(distance, 5f)));
     });
 
     [Fact]
-    public void The_generator_finds_roofs_and_lays_a_path_of_their_anchors_only() => Isolated.Framework(play =>
+    public void TheGeneratorFindsRoofsAndLaysAPathOfTheirAnchorsOnly() => Isolated.Framework(play =>
     {
         var root = new SceneObject("Level");
         SplinePath path = root.Add(new SplinePath());

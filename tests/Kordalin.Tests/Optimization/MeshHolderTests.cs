@@ -1,12 +1,12 @@
 using Content.Models;
 using Kordalin.Optimization;
 
-namespace Kordalin.Tests.Optimization;
+namespace Kordalin.Tests;
 
 public sealed class MeshHolderTests
 {
     [Fact]
-    public void A_bake_restores_parents_and_poses_across_skipped_objects() => Isolated.Framework(_ =>
+    public void ABakeRestoresParentsAndPosesAcrossSkippedObjects() => Isolated.Framework(_ =>
     {
         var source = new SceneObject("Source");
         SceneObject tower = source.AddChild("Group", new(5f, 0f, 0f), new(0f, 90f, 0f)).AddModel("Tower", Meshes.Quad, new(0f, 0f, 2f)).Owner;
@@ -23,7 +23,7 @@ public sealed class MeshHolderTests
     });
 
     [Fact]
-    public void Holders_that_went_down_with_a_stage_are_not_handed_out_again() => Isolated.Framework(play =>
+    public void HoldersThatWentDownWithAStageAreNotHandedOutAgain() => Isolated.Framework(play =>
     {
         var pool = SceneObject.Spawn("Pool").Add(new BackgroundMeshHoldersManagers { meshHolderObjectPrefab = MeshHolderObject.Make() });
         SceneObject stage = SceneObject.Spawn("Stage");
