@@ -1,0 +1,28 @@
+using Content.Settings;
+using Kordalin.Assemble;
+using Kordalin.WeaponTables;
+using Playtest.Bots;
+
+namespace Kordalin.Tests;
+
+public sealed class LobbyContentTests
+{
+    [Fact]
+    public void TheRingMeetsWhatItsRulesNeed() => Isolated.Game(() => Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 1), play =>
+    {
+        var lobby = new LobbyBot(play);
+        lobby.WaitForRing();
+        List<WeaponTable> tables = lobby.Tables.tables;
+        Assert.True(Vector3.Distance(new(0f, 0f, -lobby.Tables.radius), tables[0].Owner.Position) < 0.01f);
+        Assert.Single(Extensions.FindObjectsOfTypeIncludingDisabled<Touchpad>(), pad => pad.Owner.IsActiveInHierarchy);
+        Assert.Equal(GameLayers.Preview.LayerMask, lobby.Progress.FindInChildren<Camera>(includeInactive: true)!.LayerMask);
+        Assert.All(tables, table =>
+        {
+            Assert.NotEmpty(table.tabledRenderers);
+            Assert.NotEmpty(table.GetAssembleConfig().tablePreviewPrefab.FindAllInChildren<Renderer>(includeInactive: true));
+            Assert.Equal(table == tables[^1], table.FindInChildren<WeaponTableLockedInfo>(includeInactive: true) is null);
+        });
+        Assert.Equal(tables.Count, TableConfigs.All.DistinctBy(config => config.assembleBoardPrefstoreKey).Count());
+        Assert.All(Extensions.FindObjectsOfTypeIncludingDisabled<CellElementAdsOfferController>(), offer => Assert.True(offer.showFromMergesCount > 1));
+    });
+}
