@@ -81,7 +81,7 @@ internal sealed class FirstMinutesScenario : Scenario
     {
         var lobby = new LobbyBot(play);
         new BoardBot(play).PressPlay();
-        WINLEVEL
+        play.Expect(new RunBot(play).PlayLevel(), "the level is won");
         play.Click(play.WaitFor<SuccessScreen>().multiplierHolder.noThanksButton);
         BaseButton onward = lobby.WaitForProgress();
         play.Expect(play.Sees(filled), $"the table is filled to {filled}");
