@@ -33,7 +33,11 @@ public static class TutorialScene
     private static void AddBuyScreen(SceneObject ui, BuyNewCellElementScreen shop)
     {
         List<BuyNewCellElementButton> buttons = shop.buyCellElementButtons;
-        Base dimmer = buttons[0].Owner.Parent!.AddDimmer(0.7f);
+
+        // The dimming lies among the buy buttons and covers the rest of the shop from there.
+        SceneObject shelf = buttons[0].Owner.Parent!;
+        shelf.SiblingIndex = shop.Owner.Children.Count - 1;
+        Base dimmer = shelf.AddDimmer(0.7f);
         dimmer.SetRectSize(new(4000f));
         AddHint(ui, "Buy a new part!", At.Center(0f, -120f).Size(760f, 170f));
         Base finger = ui.AddHolder("Finger", At.Center());

@@ -77,6 +77,7 @@ internal sealed class DevPanelScenario : Scenario
 
     private static void Open(Driver play)
     {
+        play.WaitUntil("the panel to close", () => !play.Sees("DEVELOPERS"));
         play.PressKey(DevPanelManager.PanelKey);
         play.WaitToSee("DEVELOPERS");
     }
