@@ -57,7 +57,7 @@ internal sealed class DevPanelScenario : Scenario
         Open(play);
         play.Shot("panel");
         play.Click(play.Find<DevPanel>().FindAllInChildren<DevPanelLevelButton>()[3]);
-        board.WaitForBoard();
+        new LobbyBot(play).WaitForRing();
         play.ExpectEqual(4, GlobalLevelsManager.GetLevel());
 
         Open(play);
