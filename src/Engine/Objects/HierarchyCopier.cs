@@ -121,11 +121,14 @@ internal sealed class HierarchyCopier
     {
         if (Plans.TryGetValue(type, out Plan? plan)) return plan;
         Treatment treatment = TreatmentOf(type);
-        FieldInfo[] fields = type.IsAssignableTo(typeof(Component)) ? [.. FieldsOf(type).Where(field => !field.IsDefined(typeof(NotCopiedAttribute)))]
+        FieldInfo[] fields = type.IsAssignableTo(typeof(Component)) ? [.. FieldsOf(type).Where(IsCopied)]
             : treatment == Treatment.Fields ? [.. FieldsOf(type).Where(field => HoldsReferences(field.FieldType))]
             : [];
         return Plans[type] = new Plan(treatment, fields);
     }
+
+    private static bool IsCopied(FieldInfo field) =>
+        !field.IsDefined(typeof(NotCopiedAttribute)) && !field.FieldType.IsDefined(typeof(NotCopiedAttribute));
 
     private static Treatment TreatmentOf(Type type)
     {

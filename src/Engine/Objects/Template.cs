@@ -46,7 +46,8 @@ public static class Template
 }
 
 /// <summary>
-/// Marks run-time state. A marked field of a component keeps its initial value in a copy; a reference to a marked class becomes null.
+/// Marks run-time state. A component's field that is marked, or of a marked class, keeps its initial value in a copy;
+/// any other reference to a marked class becomes null.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class NotCopiedAttribute : Attribute;
