@@ -43,7 +43,7 @@ public sealed partial class RunCourse
 
     private static LevelRunForward.SplineData LayPath(SceneObject root, List<Rooftop> route, List<Rooftop> own)
     {
-        SceneObject holder = root.AddChild("Path"), end = holder.AddChild("End point");
+        SceneObject holder = root.AddChild("Path"), end = holder.AddChild("EndPoint");
         SplinePath path = holder.Add(new SplinePath());
         PathTriggers markers = holder.Add(new PathTriggers());
         PathWidth widths = holder.Add(new PathWidth());
