@@ -40,9 +40,9 @@ public sealed class MergeGridTests
         Assert.Equal([cells[14]], board.Rack.CalculateCellsForMergeOnAddElements(cells[0], board.Placed));
 
         Assert.True(board.Rack.TrySpawnCellElementInEmptyCellForPrice(Body));
-        int coins = Coins;
+        int coins = Purse;
         Assert.False(board.Rack.TrySpawnCellElementInEmptyCellForPrice(Body));
-        Assert.Equal((coins, 0), (Coins, board.Rack.GetEmptyCellsCount()));
+        Assert.Equal((coins, 0), (Purse, board.Rack.GetEmptyCellsCount()));
         play.WaitUntil("the merged part", () => cells[0].CellElement?.PowerIndex == 1);
     });
 

@@ -44,7 +44,7 @@ public sealed class ShopTests
         BuyNewCellElementButton button = board.ButtonFor(Body);
         board.Buy(Body);
         board.Buy(Body);
-        Assert.Equal((0, 1, false), (Coins, board.Spares.Count, button.adsButton.Owner.IsActive));
+        Assert.Equal((0, 1, false), (Purse, board.Spares.Count, button.adsButton.Owner.IsActive));
         play.WaitUntil("the advertisement button", () => button.adsButton.Owner.IsActive);
     });
 }

@@ -15,7 +15,7 @@ internal static class Workbench
 
     public static AssembleConfig Table => TableConfigs.All[0];
 
-    public static int Coins => CoinsManager.GetInstance().GetCoinsCount();
+    public static int Purse => CoinsManager.GetInstance().GetCoinsCount();
 
     public static List<CellForMergeSavedData> SavedRack => PrefstoreX.GetList<CellForMergeSavedData>(Table.mergeBoardPrefstoreKey);
 
