@@ -36,7 +36,6 @@ public sealed partial class CellElement
         state.OnEnter();
     }
 
-    [NotCopied]
     private abstract class CellElementState(CellElement owner)
     {
         protected readonly CellElement host = owner;
@@ -48,13 +47,11 @@ public sealed partial class CellElement
         public virtual void OnUpdate() { }
     }
 
-    [NotCopied]
     private sealed class CellElementStateIdle(CellElement owner) : CellElementState(owner)
     {
         public override void OnEnter() => host.SetAssembleFadeLerp(0f);
     }
 
-    [NotCopied]
     private sealed class CellElementStateDrag(CellElement owner) : CellElementState(owner)
     {
         public Vector3 startPosition;
@@ -72,7 +69,6 @@ public sealed partial class CellElement
         public override void OnExit() => host.onFinishDrag?.Invoke();
     }
 
-    [NotCopied]
     private sealed class CellElementStateMerge(CellElement owner) : CellElementState(owner)
     {
         private const float SecondsPerUnit = 0.5f;
