@@ -1,0 +1,77 @@
+using Kordalin.GameShared;
+
+namespace Kordalin.Tests.Combat;
+
+public sealed class EnemyTests
+{
+    [Fact]
+    public void ASplitterHalvesAndItsChildrenDieForGood() => Arena.Play((play, arena) =>
+    {
+        Enemy parent = arena.Spawn(hp: 101, splits: 1);
+        Assert.Equal([0f, 1f, 100f], [parent.ApplyDamage(0.5f), parent.ApplyDamage(0.5f), parent.ApplyDamage(500f)]);
+        play.Seconds(0.3f);
+
+        Assert.Empty(arena.Killed);
+        Assert.Equal([(51, 0), (51, 0)], arena.enemies.Select(child => (child.GetMaxHp(), child.SplitsCountAfterDeath)));
+        Assert.True(arena.enemies[0].GetPositionX() > 0f && arena.enemies[1].GetPositionX() < 0f);
+
+        Enemy child = arena.enemies[1];
+        child.ApplyDamage(10.5f);
+        Assert.Equal("41", child.Require<HPEnemyView>().hpText.TextComponent.Text);
+        child.ApplyDamage(99f);
+        Assert.Equal([child], arena.Killed);
+        Assert.Equal(0f, child.ApplyDamage(5f));
+        play.Seconds(1.2f);
+        Assert.True(child.Owner.IsActive);
+        play.Seconds(0.2f);
+        Assert.False(child.Owner.IsActive);
+    });
+
+    [Fact]
+    public void ArmourTakesWholeBulletsUntilItBreaksAndIsNewInTheNextLife() => Arena.Play((play, arena) =>
+    {
+        Enemy enemy = arena.Spawn(hp: 100, type: EnemyType.with_helmet);
+        EnemyArmor helmet = enemy.Require<EnemyShootableWithArmor>().armors[0];
+        Assert.Equal((0.3f, 30), (helmet.hpPercentageFromEnemyHp, helmet.hpController.GetMaxHp()));
+
+        arena.Shoot(enemy, 50f);
+        play.Seconds(0.5f);
+        Assert.Equal((true, false, 100), (helmet.IsBroken(), helmet.fullArmor.IsActive, enemy.hpController.GetHp()));
+        arena.Shoot(enemy, 50f);
+        play.Seconds(0.5f);
+        Assert.Equal(50, enemy.hpController.GetHp());
+
+        arena.ClearEnemies();
+        Assert.Same(enemy, arena.Spawn(hp: 5, type: EnemyType.with_helmet));
+        Assert.Equal((false, true, 2), (helmet.IsBroken(), helmet.fullArmor.IsActive, helmet.hpController.GetHp()));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ArmourOfADeadOrPooledEnemyAbsorbsNothing(bool isPooled) => Arena.Play((play, arena) =>
+    {
+        Enemy enemy = arena.Spawn(hp: 100, type: EnemyType.with_shield);
+        EnemyArmor shield = enemy.Require<EnemyShootableWithArmor>().armors[0];
+        arena.Shoot(enemy, 500f);
+        if (isPooled) arena.ClearEnemies();
+        else enemy.ApplyFullDamage();
+        play.Seconds(0.5f);
+
+        Assert.True(shield.hpController.IsMaxHP());
+        Assert.Equal(!isPooled, shield.IsBroken());
+    });
+
+    [Fact]
+    public void TheReviveKillsNearestFirstAndSparesAReusedCopy() => Arena.Play((play, arena) =>
+    {
+        Enemy far = arena.Spawn(hp: 9, ahead: 300f, splits: 1), middle = arena.Spawn(hp: 9, ahead: 200f, splits: 1), near = arena.Spawn(9, 100f);
+        arena.RunExplodeEnemiesAroundPlayerCoroutine(0.5f);
+        far.ApplyDamage(9f);
+        play.Seconds(0.6f);
+
+        Assert.Equal([near, middle], arena.Killed);
+        Assert.Equal(2, arena.enemies.Count);
+        Assert.Contains(far, arena.enemies);
+    });
+}
