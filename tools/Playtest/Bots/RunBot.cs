@@ -61,6 +61,9 @@ public sealed class RunBot(Driver play)
         play.WaitUntil(what, () => IsOver || condition(), LevelTimeout, () => Steer(player, level));
     }
 
+    /// <summary>Places the finger for the next frame.</summary>
+    public void Steer() => Steer(Player, Level);
+
     private static bool HasGround(LevelRunForward level, float distance, float lane)
     {
         BasePoint point = level.GetPointOnCurrentSpline(distance);
