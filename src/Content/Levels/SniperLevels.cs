@@ -1,0 +1,37 @@
+using Kordalin.GameSniper;
+using static Content.Levels.Quarter;
+using static Content.Levels.Wave;
+
+namespace Content.Levels;
+
+/// <summary>The sniper table's levels.</summary>
+public static class SniperLevels
+{
+    public static ILevelSniperMode[] Build() =>
+    [
+        Course(1).Start(Street, Left(2)).Then(Right(2))
+            .Turn(Park, Right(2)).Behind(Left(1)).Build(),
+        Course(2, From.Left).Start(Yard, Right(3))
+            .Walk(Street, Left(2)).With(Ahead(2))
+            .Turn(Park, Right(3)).Build(),
+        Course(3).Start(Park, Left(2).Helmets).Behind(Right(3))
+            .Turn(Yard, Right(2).Helmets).With(Ahead(3)).Build(),
+        new SceneObject("Bonus").Add(new LevelSniperModeBonusBigPrizeOnFinish()),
+        Course(5, From.Left).Start(Street, Left(3)).With(Right(2).Shields)
+            .Turn(Yard, Right(3).Helmets).With(Ahead(3))
+            .Walk(Park, Left(2).Shields).Behind(Right(4)).Build(isHard: true),
+        Course(6).Start(Yard, Left(1).Splitting).Behind(Right(3))
+            .Walk(Street, Right(2).Splitting).Then(Left(3).Helmets).Build(),
+        new SceneObject("Two stages").Add(new LevelSniperModeComplexLevel { complexLevelPrefab = MultiStageLevels.OffTheRoof() }),
+        Course(8, From.Left).Start(Park, Right(3).Shields).With(Ahead(3))
+            .Turn(Street, Left(2).Splitting).Behind(Right(2))
+            .Turn(Yard, Left(3)).With(Right(3).Helmets).Build(),
+        Course(9).Start(Street, Left(1).Splitting.Splitting).With(Ahead(3))
+            .Walk(Park, Right(4).Helmets).Behind(Left(3).Shields).Build(),
+        Course(10).Start(Yard, Left(3)).With(Right(3)).With(Ahead(3).Helmets)
+            .Turn(Street, Right(2).Splitting).With(Left(3).Shields)
+            .Walk(Park, Left(1).Splitting.Splitting).Behind(Right(4).Helmets).Build(isHard: true),
+    ];
+
+    private static LookoutCourse Course(int number, From hand = From.Right) => new($"Sniper {number}", new Town(seed: 20 + number), hand);
+}

@@ -1,0 +1,108 @@
+using Content.Levels;
+using Kordalin.GameMachineGun;
+using Kordalin.GameSniper;
+
+namespace Content.Settings;
+
+/// <summary>The tuning of the machine-gun and sniper modes. Slides are measured in canvas pixels.</summary>
+public static class StationarySettings
+{
+    private const int LoopFromLevel = 5;
+    private const int LastHpStep = 30;
+    private const float HpGrowthInLoops = 1.1f;
+
+    private static readonly int[] MachineGunHp = [10, 15, 45, 60, 80, 100, 125, 180, 230, 280];
+    private static readonly int[] SniperHp = [22, 34, 75, 95, 120, 150, 185, 260, 330, 400];
+
+    public static void Register()
+    {
+        AssetLibrary.Add(MachineGun()).Validate();
+        AssetLibrary.Add(Sniper()).Validate();
+    }
+
+    private static GameMachineGunSettings MachineGun()
+    {
+        var settings = new GameMachineGunSettings
+        {
+            playerSettings = Walking(new GameMachineGunSettings.PlayerSettings
+            {
+                slideSensitivity = 0.1f,
+                slideMaxRotation = 42f,
+                bulletSpeed = 70f,
+                enemyDetectionConfigs = [new() { distance = 5f, radius = 0.8f }, new() { distance = 17f, radius = 0.7f }],
+            }),
+            enemySettings = new()
+            {
+                playerDamagesOnEnemySplitsCount = [7f, 11f, 16f],
+                moveSpeed = 4.2f,
+                moveRotationLerp = 10f,
+                checkNearCenterDistance = 1f,
+                moveToCenterRandomRange = 1.5f,
+                nearPlayerInnerRadius = 2.6f,
+            },
+            levelSettingsControlGroup = new()
+            {
+                levels = MachineGunLevels.Build(),
+                loopLevelsFromLevel = LoopFromLevel,
+                enemyHpOnLevels = HpRanges(MachineGunHp),
+            },
+        };
+        settings.CopyLevelSettingsFromControlToAbGroup();
+        return settings;
+    }
+
+    private static GameSniperSettings Sniper()
+    {
+        var settings = new GameSniperSettings
+        {
+            playerSettings = Walking(new GameSniperSettings.PlayerSettings
+            {
+                slideSensitivityHorizontal = 0.05f,
+                slideSensitivityVertical = 0.04f,
+                slideMaxRotationHorizontal = 36f,
+                slideMaxRotationVertical = 16f,
+                bulletSpeed = 220f,
+            }),
+            enemySettings = new()
+            {
+                playerDamagesOnEnemySplitsCount = [6f, 9f, 13f],
+                moveSpeed = 2.8f,
+                moveRotationLerp = 8f,
+                checkNearCenterDistance = 1f,
+                moveToCenterRandomRange = 2.2f,
+                fireRateInSeconds = 1.7f,
+            },
+            levelSettingsControlGroup = new()
+            {
+                levels = SniperLevels.Build(),
+                loopLevelsFromLevel = LoopFromLevel,
+                enemyHpOnLevels = HpRanges(SniperHp),
+            },
+        };
+        settings.CopyLevelSettingsFromControlToAbGroup();
+        return settings;
+    }
+
+    private static T Walking<T>(T player) where T : StationaryPlayerSettings
+    {
+        player.hpRevivePerSecond = 2f;
+        player.slideLerp = 16f;
+        player.moveSpeed = 11f;
+        player.moveLookAtLerp = 7f;
+        player.moveLookFurtherOffset = 5f;
+        player.startLookAtShootPointOffset = 9f;
+        return player;
+    }
+
+    private static List<EnemyRandomHpConfig> HpRanges(int[] middles) =>
+    [
+        .. from level in Enumerable.Range(1, LastHpStep)
+           let middle = level <= middles.Length ? middles[level - 1] : middles[^1] * MathF.Pow(HpGrowthInLoops, level - middles.Length)
+           select new EnemyRandomHpConfig
+           {
+               hp = new(Maths.RoundToInt(0.65f * middle), Maths.RoundToInt(1.35f * middle)),
+               minHpColor = Palette.Yellow,
+               maxHpColor = Palette.Red,
+           },
+    ];
+}
