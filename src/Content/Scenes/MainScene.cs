@@ -22,7 +22,7 @@ public static class MainScene
 
         RunForwardScene.Build(stage);
 
-        // StationaryScenes
+        StationaryScenes.Build(stage);
 
         BoostersScene.Build(stage);
         BonusScene.Build(stage);

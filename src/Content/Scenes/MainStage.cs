@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The interface from back to front.</summary>
-public enum ScreenLayer { TouchPads, Hud, Lobby, Results, Stores, Counters, PopUps, Tutorial, Flights, Blocker, Fade, Development }
+public enum ScreenLayer { TouchPads, Scope, Hud, Lobby, Results, Stores, Counters, PopUps, Tutorial, Flights, Blocker, Fade, Development }
 
 /// <summary>The frame of the main scene, on which each area of the game hangs its managers, its world and its screens.</summary>
 public sealed class MainStage

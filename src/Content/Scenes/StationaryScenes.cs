@@ -49,7 +49,7 @@ public static class StationaryScenes
     {
         SceneObject body = stage.AddWorld<Sniper.GameSniperStateHideable>("Sniper").AddChild("Player");
         (SceneObject eye, Base shake, InteractablePlayer legs) = AddBody(body);
-        Sniper.PlayerSniperWeapon rifle = SniperRigs.Add(eye);
+        Sniper.PlayerSniperWeapon rifle = SniperRig.Add(eye);
         Sniper.Player player = body.Add(new Sniper.Player
         {
             sniperWeapon = rifle,

@@ -7,6 +7,7 @@ public static class ShippedAssets
     {
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
+        StationarySettings.Register();
         AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
         RunForwardSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());
