@@ -15,9 +15,9 @@ public static class MachineGunLevels
             .WalkRight(Street, Ahead(6)).With(Left(3)).Then(Right(5)).Build(),
         Course(3).Start(Park, Right(5)).Behind(Ahead(3).Helmets)
             .WalkLeft(Street, Left(4).Helmets).With(Ahead(4))
-            .WalkOn(Yard, Left(4)).With(Right(4)).Build(),
+            .WalkOn(Yard, Left(4)).With(Right(4)).Barrel(2.2f, 12f).Build(),
         new SceneObject("Bonus").Add(new LevelMachineGunModeBonusBigPrizeOnFinish()),
-        Course(5).Start(Street, Left(5)).With(Ahead(3).Shields)
+        Course(5).Offer(BoosterType.double_damage, BoosterType.grenade).Start(Street, Left(5)).With(Ahead(3).Shields)
             .WalkRight(Yard, Right(4).Shields).Behind(Left(5))
             .WalkLeft(Park, Ahead(8)).With(Left(4).Helmets).With(Right(4)).Build(isHard: true),
         Course(6).Start(Yard, Ahead(2).Splitting).With(Right(4))
@@ -28,7 +28,7 @@ public static class MachineGunLevels
             .WalkRight(Street, Ahead(7)).With(Right(4).Shields).Build(),
         Course(9).Start(Street, Ahead(1).Splitting.Splitting).With(Left(6))
             .WalkOn(Yard, Right(5).Helmets).Behind(Left(4).Shields).Behind(Right(5)).Build(),
-        Course(10).Start(Yard, Ahead(10)).With(Left(7)).With(Right(7))
+        Course(10).Offer(BoosterType.unlimited_ammo, BoosterType.grenade).Start(Yard, Ahead(10)).With(Left(7)).With(Right(7)).Barrel(-2.2f, 12f)
             .WalkRight(Street, Left(3).Splitting).With(Right(4).Shields)
             .WalkOn(Park, Ahead(2).Splitting.Splitting).With(Left(5).Helmets).Behind(Right(6)).Build(isHard: true),
     ];

@@ -1,4 +1,5 @@
 using Kordalin.GameMachineGun;
+using Kordalin.GameRunForward;
 using Kordalin.GameSniper;
 using static Content.Levels.Quarter;
 using static Content.Levels.Wave;
@@ -14,7 +15,7 @@ public static class MultiStageLevels
         StreetCourse first = new StreetCourse("Avenue", town).Start(Street, Left(5)).With(Ahead(4).Helmets).Then(Right(2).Splitting);
         StreetCourse second = new StreetCourse("Depot", town, first.Beyond).Start(Yard, Right(4).Shields).Behind(Left(5))
             .WalkLeft(Park, Ahead(6)).With(Right(4).Helmets);
-        return Join("Down the avenue", town.AddTo, Stage(first.BuildStage()), Stage(second.BuildStage(isHard: true)));
+        return Join("Down the avenue", SceneryOf(town), Stage(first.BuildStage()), Stage(second.BuildStage(isHard: true)));
     }
 
     public static ComplexLevel OffTheRoof()
@@ -23,8 +24,28 @@ public static class MultiStageLevels
         LookoutCourse roof = new LookoutCourse("Lookout", town).Start(Park, Left(3)).With(Ahead(2).Helmets).Then(Right(3));
         StreetCourse street = new StreetCourse("Side street", town, roof.Site.Step(3, 3, quarterTurns: 1))
             .Start(Street, Ahead(5)).With(Right(4)).Then(Left(4).Helmets);
-        return Join("Off the roof", town.AddTo, Stage(roof.BuildStage()), Stage(street.BuildStage()));
+        return Join("Off the roof", SceneryOf(town), Stage(roof.BuildStage()), Stage(street.BuildStage()));
     }
+
+    /// <summary>Two runs over the roofs, the second a storey higher, as an entry of a run-forward list.</summary>
+    public static LevelRunForwardComplexLevel CrossTown(GameModeType mode, CityLook look)
+    {
+        var scenery = new SceneObject("Cross town scenery");
+        LevelRunForward low = new RunCourse("Low roofs", look)
+            .Roof(58).Crowd(24, Formations.Squad).Helmets(44, Formations.Line)
+            .Gap().Roof(56).Crowd(18, Formations.Wall).Splitter(36).Build(scenery: scenery);
+        LevelRunForward high = new RunCourse("High roofs", look).Hard()
+            .Roof(62).Shields(26, Formations.Pair).Crowd(44, Formations.Wall)
+            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1).Build(new(0f, 2f, 128f), scenery: scenery);
+        Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(high.endPoint.Position)], look, seed: (int)mode);
+        return new SceneObject("Two stages").Add(new LevelRunForwardComplexLevel
+        {
+            complexLevelPrefab = Join("Cross town", scenery, Stage(mode, low), Stage(mode, high)),
+        });
+    }
+
+    private static LevelStage Stage(GameModeType mode, LevelRunForward level) =>
+        new() { modeType = mode, levelRunForward = level, startPoint = level.Owner };
 
     private static LevelStage Stage(LevelMachineGunMode level) =>
         new() { modeType = GameModeType.machine_gun_mode, levelMachineGunMode = level, startPoint = level.layout.playerPoints[0] };
@@ -32,10 +53,13 @@ public static class MultiStageLevels
     private static LevelStage Stage(LevelSniperMode level) =>
         new() { modeType = GameModeType.sniper_mode, levelSniperMode = level, startPoint = level.layout.playerPoints[0] };
 
-    private static ComplexLevel Join(string name, Action<SceneObject> addScenery, params LevelStage[] stages)
+    private static SceneObject SceneryOf(Town town)
     {
-        var scenery = new SceneObject($"{name} scenery");
-        addScenery(scenery);
-        return new SceneObject(name).Add(new ComplexLevel { complexLevelObject = scenery, levelStages = [.. stages] });
+        var scenery = new SceneObject("Shared scenery");
+        town.AddTo(scenery);
+        return scenery;
     }
+
+    private static ComplexLevel Join(string name, SceneObject scenery, params LevelStage[] stages) =>
+        new SceneObject(name).Add(new ComplexLevel { complexLevelObject = scenery, levelStages = [.. stages] });
 }

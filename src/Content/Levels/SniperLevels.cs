@@ -15,9 +15,9 @@ public static class SniperLevels
             .Walk(Street, Left(2)).With(Ahead(2))
             .Turn(Park, Right(3)).Build(),
         Course(3).Start(Park, Left(2).Helmets).Behind(Right(3))
-            .Turn(Yard, Right(2).Helmets).With(Ahead(3)).Build(),
+            .Turn(Yard, Right(2).Helmets).With(Ahead(3)).Barrel(2.8f, 19.5f).Build(),
         new SceneObject("Bonus").Add(new LevelSniperModeBonusBigPrizeOnFinish()),
-        Course(5, From.Left).Start(Street, Left(3)).With(Right(2).Shields)
+        Course(5, From.Left).Offer(BoosterType.double_damage).Start(Street, Left(3)).With(Right(2).Shields)
             .Turn(Yard, Right(3).Helmets).With(Ahead(3))
             .Walk(Park, Left(2).Shields).Behind(Right(4)).Build(isHard: true),
         Course(6).Start(Yard, Left(1).Splitting).Behind(Right(3))
@@ -28,7 +28,7 @@ public static class SniperLevels
             .Turn(Yard, Left(3)).With(Right(3).Helmets).Build(),
         Course(9).Start(Street, Left(1).Splitting.Splitting).With(Ahead(3))
             .Walk(Park, Right(4).Helmets).Behind(Left(3).Shields).Build(),
-        Course(10).Start(Yard, Left(3)).With(Right(3)).With(Ahead(3).Helmets)
+        Course(10).Start(Yard, Left(3)).With(Right(3)).With(Ahead(3).Helmets).Barrel(-2.8f, 19.5f)
             .Turn(Street, Right(2).Splitting).With(Left(3).Shields)
             .Walk(Park, Left(1).Splitting.Splitting).Behind(Right(4).Helmets).Build(isHard: true),
     ];

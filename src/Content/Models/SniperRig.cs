@@ -8,6 +8,9 @@ public static class SniperRig
     public static PlayerSniperWeapon Add(SceneObject eye)
     {
         PlayerWeapon gun = GunRigs.AddSingle(eye);
+
+        // A sight that is looked through has to point where the eye does.
+        gun.weaponHolders[0].holder.Parent!.LocalRotation = Quaternion.Identity;
         WeaponSway sway = gun.FindInChildren<WeaponSway>(includeInactive: true)!;
         VirtualCamera zoom = eye.AddChild("Scope camera").Add(new VirtualCamera { BlendSeconds = 0.2f });
         zoom.Owner.SetActive(false);

@@ -13,7 +13,9 @@ public static class GunParts
 
     private static readonly string[] BodyNames = ["Rookie", "Scout", "Ranger", "Marshal", "Phantom", "Titan", "Havoc", "Legend"];
     private static readonly float[] MagazineGrowth = [1f, 1.6f, 2.4f, 3.4f, 4.6f, 6f, 8f, 10f];
-    private static readonly float[] ScopeFieldsOfView = [26f, 23f, 20f, 18f, 16f, 14f];
+    private const int OpenSightLevels = 2;
+
+    private static readonly float[] ScopeFieldsOfView = [38f, 33f, 30f, 27f, 24f, 21f];
 
     private static readonly (CellElementConnectionType Side, Mesh Mesh)[] Welds =
     [
@@ -134,9 +136,19 @@ public static class GunParts
     private static void AddScope(int level)
     {
         const CellElementType Type = CellElementType.weapon_scope_sniper;
-        SceneObject scope = Add(Type, $"Scope {level + 1}", Footprint.Of(Type, "P##"), AttachmentModels.Scope).Owner;
+        bool isOpen = level < OpenSightLevels;
+        SceneObject scope = Add(Type, $"Scope {level + 1}", Footprint.Of(Type, "P##"), isOpen ? AttachmentModels.OpenSight : AttachmentModels.Scope).Owner;
         scope.Add(new AssembledWeaponPartScope());
-        scope.Add(new PlayerSniperWeaponScopeHUD { fov = ScopeFieldsOfView[level], scopeType = (SniperScopeType)level });
+        if (!isOpen)
+        {
+            scope.Add(new PlayerSniperWeaponScopeHUD { fov = ScopeFieldsOfView[level], scopeType = (SniperScopeType)level });
+            return;
+        }
+
+        VirtualCamera eye = scope.AddChild("Eye", AttachmentModels.OpenSightEye * BoardLayout.CellSize, new(0f, 90f, 0f))
+            .Add(new VirtualCamera { FieldOfView = ScopeFieldsOfView[level], BlendSeconds = 0.2f });
+        eye.Owner.SetActive(false);
+        scope.Add(new PlayerSniperWeaponScopeWorldSpace { virtualCamera = eye });
     }
 
     /// <summary>Adds the next level of a type.</summary>

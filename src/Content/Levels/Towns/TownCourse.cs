@@ -23,6 +23,8 @@ public readonly record struct Wave(int Count, From From, EnemyType Type = EnemyT
 public abstract class TownCourse<TSelf>(string name, Town town, Site start)
     where TSelf : TownCourse<TSelf>
 {
+    private const float BarrelDamage = 5000f;
+
     private readonly List<SceneObject> stops = [];
     private readonly List<EnemySpawnWave> waves = [];
 
@@ -46,6 +48,19 @@ public abstract class TownCourse<TSelf>(string name, Town town, Site start)
 
     /// <summary>A wave on the heels of the one before.</summary>
     public TSelf Behind(Wave wave) => Add(EnemiesSpawnWaveType.after_previous_finish, wave);
+
+    /// <summary>Stands a barrel in the way of the latest stop's enemies; distances are metres.</summary>
+    public TSelf Barrel(float right, float ahead)
+    {
+        Props.Barrel(Root, Site.Point(right, ahead), BarrelDamage);
+        return (TSelf)this;
+    }
+
+    public TSelf Offer(params BoosterType[] boosters)
+    {
+        Root.OfferButtons(boosters);
+        return (TSelf)this;
+    }
 
     /// <summary>Where a wave appears, out of sight, and where it gathers: metres to the right of the site and ahead.</summary>
     protected abstract (Vector2[] Spawns, Vector2 Gathering) RouteOf(From from);

@@ -46,6 +46,21 @@ public static class AttachmentModels
         if (tier >= 2) p.In(Silver).Rod(0.6f, 1.5f, -0.25f, 0.17f).In(Yellow).Rod(1.5f, 1.53f, -0.25f, 0.13f);
     }
 
+    /// <summary>Where the eye is that looks through an <see cref="OpenSight"/>.</summary>
+    public static Vector3 OpenSightEye => new(-2.2f, 0.15f, 0f);
+
+    /// <summary>A sight without lenses: a hoop round a red bead.</summary>
+    public static void OpenSight(PartSketch p)
+    {
+        float y = OpenSightEye.Y;
+        p.In(Rubber).Slab(-0.2f, 2.2f, -0.56f, -0.42f, 0.3f)
+            .Skinned().Slab(-0.1f, 2.1f, -0.46f, -0.3f, 0.42f).Draw(m => m.Tube(new(1.3f, y, 0f), new(2f, y, 0f), 0.46f, 0.41f, 16))
+            .Accented().Draw(m => m.Torus(new(1.3f, y, 0f), Vector3.Right, 0.45f, 0.045f)).Disc(0.4f, -0.36f, 0.13f, 0.6f, 8)
+            .In(Rubber).Inlay(1.85f, 1.87f, y - 0.42f, y, 0.016f)
+            .In(Red).Draw(m => m.Sphere(new(1.84f, y, 0f), 0.025f, 8));
+        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.47f, 0.05f)).In(Silver).Disc(0.85f, -0.33f, 0.15f, 0.7f, 8);
+    }
+
     public static void Scope(PartSketch p)
     {
         float bell = 0.27f + 0.04f * p.Level, rear = 0.2f - 0.13f * p.Level, front = 2f + 0.1f * p.Level;
@@ -53,8 +68,8 @@ public static class AttachmentModels
             .Skinned().Rod(rear, 1.6f, 0.05f, 0.19f).Flare(rear, rear + 0.4f, 0.05f, 0.28f, 0.2f).Flare(1.45f, 1.85f, 0.05f, 0.19f, bell).Rod(1.85f, front, 0.05f, bell)
             .Accented().Rings(0.55f, 1.3f, 2, 0.05f, 0.25f).Rod(front - 0.14f, front, 0.05f, bell + 0.04f).Rod(rear - 0.04f, rear + 0.08f, 0.05f, 0.31f)
             .In(Cyan).Flare(front, front + 0.07f, 0.05f, bell - 0.04f, 0.08f).Rod(rear - 0.05f, rear, 0.05f, 0.23f);
-        if (p.Level >= 1) p.In(Silver).Draw(m => m.Cylinder(new(0.92f, 0.1f, 0f), new(0.92f, 0.42f, 0f), 0.14f, 8));
-        if (p.Level >= 2) p.Accented().Disc(0.92f, 0.05f, 0.15f, 0.7f, 8);
+        p.In(Silver).Draw(m => m.Cylinder(new(0.92f, 0.1f, 0f), new(0.92f, 0.42f, 0f), 0.14f, 8));
+        p.Accented().Disc(0.92f, 0.05f, 0.15f, 0.7f, 8);
         if (p.Level >= 3) p.Skinned(0.8f).Slab(0.65f, 1.2f, -0.22f, 0.3f, 0.52f);
         if (p.Level >= 4) p.In(Steel).Rod(1.1f, 1.75f, 0.42f, 0.09f, 6).In(Red).Rod(1.75f, 1.8f, 0.42f, 0.07f, 6);
         if (p.Level >= 5) p.In(Gold).Rings(1.9f, 2.2f, 3, 0.05f, bell + 0.03f).Fins(0.05f, 0.35f, 2, 0.24f);
