@@ -1,6 +1,7 @@
 using Kordalin.GameMachineGun;
 using Kordalin.GameRunForward;
 using Kordalin.GameSniper;
+using Kordalin.Optimization;
 using static Content.Levels.Quarter;
 using static Content.Levels.Wave;
 
@@ -38,6 +39,13 @@ public static class MultiStageLevels
             .Roof(62).Shields(26, Formations.Pair).Crowd(44, Formations.Wall)
             .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1).Build(new(0f, 2f, 128f), scenery: scenery);
         Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(high.endPoint.Position)], look, seed: (int)mode);
+
+        // Pooled towers would be taken back between the stages, so these are the scenery's own.
+        foreach (MeshHolderData tower in scenery.FindInChildren<MeshHoldersConfigReference>(includeInactive: true)!.dataConfig.objectsData)
+        {
+            scenery.AddModel("Tower", tower.sharedMesh!, tower.localPosition);
+        }
+
         return new SceneObject("Two stages").Add(new LevelRunForwardComplexLevel
         {
             complexLevelPrefab = Join("Cross town", scenery, Stage(mode, low), Stage(mode, high)),

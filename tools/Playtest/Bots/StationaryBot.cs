@@ -1,0 +1,90 @@
+using Kordalin.GameMachineGun;
+using Kordalin.GameShared;
+using Kordalin.GameSniper;
+using Kordalin.Global;
+
+namespace Playtest.Bots;
+
+/// <summary>Plays machine-gun and sniper levels by pointer: it holds the finger down and turns to the nearest enemy.</summary>
+public sealed class StationaryBot(Driver play)
+{
+    private const float LevelTimeout = 150f;
+    private const float FingerSpeed = 900f;
+    private const float FingerReach = 480f;
+
+    // The share of the way to the target that the finger goes in a second; the view trails it, so more would overshoot.
+    private const float Eagerness = 7f;
+    private static readonly Vector2 Grip = new(540f, 900f);
+
+    public static bool IsOver =>
+        GameGlobalReferencesManager.FindGameStatus().IsGameFinished() || ReviveManager.GetInstance().IsWaitingForReviveOrSkipResponse;
+
+    public static StationaryPlayer? Player => GameGlobalReferencesManager.FindPlayerPivot()?.Get<StationaryPlayer>();
+
+    public static List<Enemy> Enemies => GameGlobalReferencesManager.GetActiveEnemies();
+
+    public void Start()
+    {
+        play.WaitUntil(
+            "the start screen", () => Scenes.Find<StartScreen>()?.IsShown() == true && !Scenes.Find<Splash>(includeInactive: true)!.IsShown());
+        play.Press(Grip);
+        play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
+    }
+
+    /// <summary>From the start screen to the end; true for a win.</summary>
+    public bool PlayLevel()
+    {
+        Start();
+        return FightToEnd();
+    }
+
+    public bool FightToEnd()
+    {
+        FightUntil("the end of the fight", () => false);
+        play.Release();
+        return GameGlobalReferencesManager.IsGameSucceed();
+    }
+
+    /// <summary>Aims until the condition holds or the level is over.</summary>
+    public void FightUntil(string what, Func<bool> condition) => play.WaitUntil(what, () => IsOver || condition(), LevelTimeout, Aim);
+
+    /// <summary>Lifts the finger and waits to be killed.</summary>
+    public void GiveUp()
+    {
+        play.Release();
+        play.WaitUntil("the player to die", () => Player!.IsDead(), LevelTimeout);
+    }
+
+    /// <summary>One frame's move of the finger.</summary>
+    public void Aim()
+    {
+        if (!play.IsPressing || Vector2.Distance(play.Finger, Grip) > FingerReach)
+        {
+            play.PlaceFinger(play.IsPressing ? play.Finger : Grip, isDown: !play.IsPressing);
+            return;
+        }
+
+        if (Player is not { } player || Camera.Main?.Owner is not { } eye) return;
+        if (Enemies.MinBy(enemy => Effort(eye, enemy)) is not { } target) return;
+
+        Vector3 at = eye.PointToLocal(target.GetEnemyShootable().GetHitPoint());
+        Vector2 degrees = new Vector2(MathF.Atan2(at.X, at.Z), MathF.Atan2(at.Y, MathF.Abs(at.Z))) * Maths.RadToDeg;
+        Vector2 step = degrees * PixelsPerDegree(player) * Eagerness * play.FrameTime, most = new(FingerSpeed * play.FrameTime);
+        play.PlaceFinger(play.Finger + Vector2.Clamp(step, -most, most));
+    }
+
+    // Near enemies first, but not at the price of swinging to and fro.
+    private static float Effort(SceneObject eye, Enemy enemy)
+    {
+        Vector3 at = eye.PointToLocal(enemy.Owner.Position);
+        return at.Length() + 0.5f * MathF.Abs(at.X);
+    }
+
+    private static Vector2 PixelsPerDegree(StationaryPlayer player)
+    {
+        GameSniperSettings.PlayerSettings sniper = ScriptableManager.GetScriptableObject<GameSniperSettings>().playerSettings;
+        return player is Kordalin.GameSniper.Player
+            ? new(1f / sniper.slideSensitivityHorizontal, 1f / sniper.slideSensitivityVertical)
+            : new(1f / ScriptableManager.GetScriptableObject<GameMachineGunSettings>().playerSettings.slideSensitivity, 0f);
+    }
+}
