@@ -20,5 +20,7 @@ public sealed class MachineGunBench : BenchCase
 
     public override float MeasuredSeconds => 6f;
 
+    public override int? BytesPerFrameLimit => 8 * 1024;
+
     public override void Steer(Driver driver) => new StationaryBot(driver).Aim();
 }
