@@ -64,7 +64,7 @@ internal sealed class MultiStageScenario : Scenario
         bot.Start();
         WinFirstStage(play);
 
-        play.Click(Scenes.Find<GameScreen>()!.Owner.Find("Replay")!);
+        play.Click(play.Find("Replay"));
         bot.Start();
         play.Expect(Stages.IsComplexLevel() && Stages.IsFirstStage() && GlobalGameManager.GetInstance().IsGameSniperState(), "the first stage again");
         play.ExpectEqual(1, Scenes.FindAll<ModelRenderer>().Count(model => model.Owner.Name == "Town"), "towns after a replay");

@@ -4,6 +4,7 @@ using Kordalin.GameMachineGun;
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 using Kordalin.GameSniper;
+using Kordalin;
 using Kordalin.WeaponTables;
 
 namespace Playtest.Scenarios;
