@@ -32,7 +32,7 @@ public static class TableSave
 
     public static int LevelOf(GameModeType mode) => Preferences.GetInt(LevelKey(mode), 0) + 1;
 
-    public static void PressPlay(Driver play) => play.Click(play.WaitFor<WeaponTableSelectorScreen>(screen => screen.IsShown()).playButton);
+    public static void PressPlay(Driver play) => play.Click("PLAY");
 
     private static string LevelKey(GameModeType mode) => mode switch
     {
