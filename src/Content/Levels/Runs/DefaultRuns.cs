@@ -31,7 +31,7 @@ public static class DefaultRuns
             .Roof(84).Crowd(22, Wall).Across(40, Barrier.KickDoor).Crowd(62, Scatter)
             .Gap().Bridge(36).Helmets(20, Column)
             .Gap(6, aside: -3).Roof(74).Across(12, Barrier.KickDoor).Crowd(34, Wall).Helmets(54, Line).Build(),
-        Run("Seeing double")
+        Run("Seeing double").With(level => level.OfferPopUp(BoosterType.grenade))
             .Roof(66).Splitter(24).Crowd(40, Line).Splitter(56, 1.5f)
             .Gap(7, up: 1.5f).Roof(84).Across(12, Barrier.Window).Splitter(32, -1.5f).Splitter(36, 1.5f).Crowd(54, Wall)
             .Gap().Roof(50).Splitter(22, splits: 2).Build(),
@@ -40,7 +40,7 @@ public static class DefaultRuns
             .Roof(74).Shields(24, One).Crowd(38, Wall).Shields(54, Pair)
             .Fork(left => left.Bridge(40).Shields(22, Column).Gap().Roof(56).Crowd(16, Wall).Shields(34, Line))
             .Roof(104).Crowd(20, Horde).Barrel(16, 0).Hole(44, Side.Left).Shields(72, Line).Build(),
-        Run("Downhill")
+        Run("Downhill").With(level => level.OfferPopUp(BoosterType.increase_regeneration_and_max_hp))
             .Roof(50).Crowd(22, Wall).Helmets(40, Line)
             .Gap(5).Slope(30, -4)
             .Gap(7, up: -1).Roof(70).Ambush().Crowd(18, Scatter).Splitter(40).Shields(56, Pair)
@@ -48,7 +48,7 @@ public static class DefaultRuns
         Run("Rush hour").Hard().With(level => level.OfferPopUp(BoosterType.drone))
             .Roof(92).Crowd(22, Horde).Helmets(50, Wall).Barrel(46, -1).Splitter(76, splits: 2)
             .Gap(8).Roof(96).Across(12, Barrier.ShootableWindow).Shields(32, Line).Crowd(46, Horde).Barrel(42, 1).Helmets(72, Wall).Build(),
-        Run("Stepping stones")
+        Run("Stepping stones").With(level => level.OfferPopUp(BoosterType.rocket_launcher))
             .Roof(38).Crowd(22, Wall)
             .Gap(6, up: 1, aside: 4).Roof(32).Helmets(18, Line)
             .Gap(6, up: 1, aside: -4).Bridge(32).Splitter(20)
