@@ -2,7 +2,6 @@ using Content.Settings;
 using Kordalin.Assemble;
 using Kordalin.GameBonus.BigPrizeOnFinish;
 using Kordalin.GameShared;
-using Kordalin.Global;
 using Playtest.Bots;
 
 namespace Playtest.Scenarios;
@@ -81,7 +80,8 @@ internal sealed class BonusScenario : Scenario
 
     private static void GoToBoard(Driver play)
     {
-        play.WaitUntil("the board", () => GlobalGameManager.GetInstance().currentState is GlobalGameManagerStateAssemble, timeout: 15f);
+        play.WaitToSee("Continue");
+        play.Click("Continue");
         new BoardBot(play).WaitForBoard();
     }
 }
