@@ -1,0 +1,58 @@
+using Kordalin.GameBonus.BigPrizeOnFinish;
+using Kordalin.GameShared;
+using Playtest.Bots;
+using Playtest.Scenarios;
+
+namespace Kordalin.Tests;
+
+public sealed class BonusLevelTests
+{
+    [Fact]
+    public void GivingUpAfterAGrantedReviveIsIgnored() => Isolated.Game(() => Outings.BeforeBonus(0), play =>
+    {
+        BonusReviveAndLoseScreen screen = Die(play);
+        Kordalin.HalvexMonetization.HalvexMonetizationManager.GetInstance().DevPanel_MakeRewardsWithoutAds();
+        screen.Click_Revive();
+        screen.Click_SkipRevive();
+        play.Seconds(0.5f);
+        Assert.False(GameGlobalReferencesManager.IsGameLosed());
+        Assert.True(ReviveManager.GetInstance().IsReviveUsedInCurrentSession);
+    });
+
+    [ParallelTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithOrWithoutARefusedOfferADeathEndsOnTheLoseScreen(bool hasRevives) => Isolated.Game(() => Outings.BeforeBonus(0), play =>
+    {
+        ScriptableManager.GetScriptableObject<GameSharedSettings>().reviveSettings.isReviveAvailable = hasRevives;
+        BonusReviveAndLoseScreen screen = Die(play);
+        if (hasRevives) play.Click(screen.skipReviveButton);
+        play.WaitUntil("the way out", () => play.CanClick(screen.multiplierHolder.noThanksButton));
+        Assert.True(GameGlobalReferencesManager.IsGameLosed());
+        Assert.False(play.CanClick(screen.reviveButton));
+    });
+
+    [Fact]
+    public void TheColourRangeFollowsTheSectionAhead() => Isolated.Game(() => Outings.BeforeBonus(0), play =>
+    {
+        RunBot bot = Outings.Enter(play);
+        var entries = ((EnemiesSpawnDataProviderByMatrixWithHpBonus)bot.Level.GetEnemiesSpawnDataProvider()).matrices;
+        EnemyRandomHpConfig first = RangeAt(0f);
+        Assert.Same(first, RangeAt(entries[3].offset.Z - 4.1f));
+        Assert.Equal(new(entries[4].hp.X, entries[4].hp.Y + entries[4].additionalHpForConfig), RangeAt(entries[3].offset.Z - 4f).hp);
+        Assert.Equal(entries[^1].hp.X, RangeAt(1000f).hp.X);
+
+        EnemyRandomHpConfig RangeAt(float z)
+        {
+            bot.Player.SetPositionZ(z);
+            return GameGlobalReferencesManager.GetEnemyRandomHpConfigOnLevel();
+        }
+    });
+
+    private static BonusReviveAndLoseScreen Die(Driver play)
+    {
+        RunBot bot = Outings.Enter(play);
+        Assert.False(bot.PlayLevel());
+        return play.WaitFor<BonusReviveAndLoseScreen>();
+    }
+}
