@@ -1,5 +1,6 @@
 using Kordalin.GameBonus.BigPrizeOnFinish;
 using Kordalin.GameShared;
+using Playtest;
 using Playtest.Bots;
 using Playtest.Scenarios;
 

@@ -1,4 +1,5 @@
 using Kordalin.GameShared;
+using Playtest;
 using Playtest.Bots;
 using Playtest.Scenarios;
 

@@ -56,7 +56,7 @@ public static class Outings
         const float LastStretch = 9f;
         Vector3 place = thing.Owner.Position;
         bot.RunUntil($"{thing.Name} to come near", () => Ahead() < MathF.Max(LastStretch, distance));
-        BasePoint path = bot.Level.GetPointOnCurrentSpline(bot.Level.CalculatePassedDistanceOnCurrentSpline(place));
+        BasePoint path = bot.Level.GetPointOnCurrentSpline(bot.Player.GetPassedDistance() + Ahead());
         bot.ForcedLane = () => Vector3.Dot(place - path.position, path.rotation * Vector3.Right);
         bot.RunUntil($"{thing.Name} to be reached", () => Ahead() < distance || play.IsAdvertisementOpen);
         bot.ForcedLane = null;
