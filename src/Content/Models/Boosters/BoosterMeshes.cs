@@ -35,11 +35,12 @@ public static class BoosterMeshes
 
     /// <summary>A gloved fist at the origin, with its forearm running back and down to the right.</summary>
     public static Mesh Arm { get; } = Meshes.Make(m => m
-        .Paint(Skin).Box(default, new(0.11f, 0.1f, 0.11f), 0.03f)
+        .Paint(HandMeshes.Glove).Box(default, new(0.11f, 0.1f, 0.11f), 0.03f)
         .Repeat(3, new(0f, -0.032f, 0f), _ => m.Capsule(new(0.03f, 0.035f, 0.055f), new(-0.05f, 0.035f, 0.05f), 0.019f, sides: 8))
         .Capsule(new(-0.04f, 0f, -0.04f), new(-0.07f, 0.06f, -0.01f), 0.021f, sides: 8)
         .Capsule(new(0.01f, -0.02f, -0.04f), new(0.05f, -0.1f, -0.16f), 0.045f, sides: 8)
-        .Paint(Navy).Cone(new(0.04f, -0.08f, -0.13f), new(0.22f, -0.42f, -0.6f), 0.06f, 0.09f));
+        .Paint(White).Cylinder(new(0.035f, -0.07f, -0.115f), new(0.05f, -0.1f, -0.155f), 0.066f)
+        .Paint(HandMeshes.Sleeve).Cone(new(0.04f, -0.08f, -0.13f), new(0.22f, -0.42f, -0.6f), 0.06f, 0.09f));
 
     public static Mesh DrumMagazine { get; } = Meshes.Make(m => m
         .Paint(Gunmetal).Box(new(0f, -0.1f, 0f), new(0.2f, 0.3f, 0.17f))

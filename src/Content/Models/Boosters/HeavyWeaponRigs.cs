@@ -32,7 +32,7 @@ public static class HeavyWeaponRigs
             missilePrefab = Grenade,
             missilePivot = arm.AddChild("Missile", new(-0.025f, 0.09f, 0.03f)),
             animator = hands.Add(new Animator { Graph = Lob }),
-            force = new(0f, 5f, 15f),
+            force = new(0f, 5.5f, 16.4f),
         });
     }
 

@@ -5,9 +5,9 @@ namespace Content.Models;
 /// <summary>The player's gloved hands with their sleeves, measured in cells of the board, for a gun that points along +z.</summary>
 public static class HandMeshes
 {
-    private static readonly Rgba Glove = Rgba.Hex(0xC98A4B);
-    private static readonly Rgba Padding = Rgba.Hex(0x7A4E2A);
-    private static readonly Rgba Sleeve = Rgba.Hex(0x2F7FD6);
+    internal static readonly Rgba Glove = Rgba.Hex(0xC98A4B);
+    internal static readonly Rgba Padding = Rgba.Hex(0x7A4E2A);
+    internal static readonly Rgba Sleeve = Rgba.Hex(0x2F7FD6);
 
     /// <summary>Closed round a pistol grip whose top is at the origin.</summary>
     public static Mesh Right { get; } = Meshes.Make(m => Fist(m, side: 1f, elbow: new(2.6f, -6.5f, -9f)));
