@@ -25,8 +25,8 @@ public static class TableModels
         });
         m.Paint(Leaf).Box(new(-0.2f, 0.56f, -0.05f), new(0.7f, 0.32f, 0.5f)).Paint(Yellow).Block(new(-0.2f, 0.56f, -0.3f), new(0.3f, 0.08f, 0.02f));
 
-        m.Paint(Cream).Block(new(0f, 2.4f, 0.64f), new(3f, 2.2f, 0.08f));
-        m.Paint(Sand.Darker(0.2f)).Repeat(6, new(0f, 0.34f, 0f), _ => m
+        m.Paint(accent.Lighter(0.6f)).Block(new(0f, 2.4f, 0.64f), new(3f, 2.2f, 0.08f));
+        m.Paint(accent.Lighter(0.25f)).Repeat(6, new(0f, 0.34f, 0f), _ => m
             .Repeat(9, new(0.33f, 0f, 0f), _ => m.Quad(new(-1.32f, 1.55f, 0.595f), new(0.055f, 0.055f))));
         m.Paint(accent).Box(new(0f, 3.56f, 0.6f), new(3.36f, 0.24f, 0.28f));
         m.Paint(Gunmetal).Cylinder(new(0f, 3.6f, 0.6f), new(0f, 3.98f, -0.1f), 0.045f).Dome(new(0f, 3.72f, -0.1f), Vector3.Up, 0.34f);

@@ -88,7 +88,7 @@ public static class WeaponTablesScene
         SceneObject model = root.AddChild("Model", new(0f, -1.25f, 0f), new(0f, -18f, 0f));
         model.LocalScale = new(0.62f);
         model.AddModel("Bench", bench);
-        SceneObject gun = model.AddChild("Gun", new(0f, TableModels.GunHeight, -0.1f));
+        SceneObject gun = model.AddChild("Gun", new(-0.3f, TableModels.GunHeight, -0.1f));
         gun.LocalScale = new(0.26f);
         GunLayouts.AddModel(gun, config.gameModeType, PreviewStrength);
 
