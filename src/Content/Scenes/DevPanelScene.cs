@@ -52,7 +52,7 @@ public static class DevPanelScene
     private static DevPanelLevelButton LevelButton()
     {
         Image face = new SceneObject("Levels").AddImage("Level", Frames.Raised(Palette.Green), At.Top(0f, 0f).Size(284f, 108f)).Blocking();
-        return face.With(new DevPanelLevelButton { infoText = face.AddText("", At.Fill(12f, 16f, 12f, 4f), Widgets.SmallSize) });
+        return face.With(new DevPanelLevelButton { infoText = face.AddParagraph("", At.Fill(12f, 16f, 12f, 4f), Widgets.SmallSize) });
     }
 
     private static SceneObject Overlay(string name, At at, TextAlign align, Component writer)

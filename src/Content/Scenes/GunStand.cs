@@ -5,7 +5,7 @@ public sealed class GunStand : WeaponTableListener
 {
     private const float MaxScale = 1.35f;
 
-    private static readonly Vector2 Room = new(2.7f, 1.7f);
+    private static readonly Vector2 Room = new(2.5f, 1.6f);
 
     protected override void OnTableShown()
     {

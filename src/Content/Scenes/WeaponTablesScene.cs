@@ -32,7 +32,8 @@ public static class WeaponTablesScene
         ring.AddModel("Hall", TableModels.Hall(Radius, tables.Count));
         SceneObject rig = ring.AddChild("Camera rig");
         rig.Add(new WeaponTablesCamera());
-        rig.AddChild("Camera", new(0f, 2.9f, 0f), new(10f, 180f, 0f)).Add(new VirtualCamera { FieldOfView = 60f, BlendSeconds = 0f });
+        rig.AddChild("Sun", default, new(-15f, 180f, 0f)).Add(new Sun());
+        rig.AddChild("Camera", new(0f, 2.9f, 0f), new(8f, 180f, 0f)).Add(new VirtualCamera { FieldOfView = 60f, BlendSeconds = 0f });
 
         TableScreens.Build(stage);
     }
@@ -74,11 +75,11 @@ public static class WeaponTablesScene
         (flat.Position, flat.Rotation) = (Vector3.Zero, Quaternion.Identity);
         SceneObject canvas = flat.AddCanvas("Canvas", sortOrder: -1);
 
-        Base stats = canvas.AddHolder("Stats", At.Bottom(0f, 480f).Size(980f, 130f));
+        Base stats = canvas.AddPanel("Stats", At.Bottom(0f, 400f).Size(1030f, 190f));
         stats.With(new WeaponTableUnlockedInfo { assembledWeaponStatsInfo = stats.AddStatBars(At.Center()) });
         if (isComingSoon) return;
 
-        Base plate = canvas.AddPanel("Levels left", At.Bottom(0f, 380f).Size(900f, 170f), Palette.Navy);
+        Base plate = canvas.AddPanel("Levels left", At.Bottom(0f, 270f).Size(900f, 170f), Palette.Navy);
         plate.With(new WeaponTableLockedInfo { unlockedOnLevelText = plate.AddText("", At.Fill(30f), 60f).As<BaseRichText>() });
     }
 

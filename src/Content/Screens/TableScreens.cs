@@ -26,15 +26,15 @@ public static class TableScreens
         {
             tableName = title.AddText("", At.Center().Size(500f, 0f), 76f).As<BaseText>(),
             tableIcons = [title.AddIcon(Icons.Gun, At.Left(85f).Size(100f)), title.AddIcon(Icons.Gun, At.Right(-85f).Size(100f))],
-            previousTableButton = ui.AddRoundButton("Previous table", Icons.Left, At.Left(85f, -60f).Size(140f), Palette.Green),
-            nextTableButton = ui.AddRoundButton("Next table", Icons.Right, At.Right(-85f, -60f).Size(140f), Palette.Green),
+            previousTableButton = ui.AddRoundButton("Previous table", Icons.Left, At.Left(85f, -150f).Size(140f), Palette.Green),
+            nextTableButton = ui.AddRoundButton("Next table", Icons.Right, At.Right(-85f, -150f).Size(140f), Palette.Green),
             lockedHolderScreen = locked.Owner,
-            lockImg = locked.AddIcon(Icons.Lock, At.Center(0f, 170f).Size(320f)).As<Base>(),
+            lockImg = locked.AddIcon(Icons.Lock, At.Center(0f, 130f).Size(320f)).As<Base>(),
             unlockedHolderScreen = unlocked.Owner,
-            craftButton = unlocked.AddButton("CRAFT", At.Bottom(-255f, 250f).Size(480f, 180f), Palette.Orange, Icons.Gun),
-            playButton = unlocked.AddPlayButton(At.Bottom(255f, 250f).Size(480f, 180f)),
+            craftButton = unlocked.AddButton("CRAFT", At.Bottom(-255f, 190f).Size(480f, 180f), Palette.Orange, Icons.Gun),
+            playButton = unlocked.AddPlayButton(At.Bottom(255f, 190f).Size(480f, 180f)),
         });
-        Base range = ui.AddHolder("Range", At.TopRight(-120f, -470f));
+        Base range = ui.AddHolder("Range", At.TopRight(-110f, -450f));
         range.With(new ShowFromLevelShootingRange
         {
             unlockedObject = range.AddTileButton("RANGE", Icons.Target, At.Center(), Palette.Red).OnClick(screen.Click_OpenShootingRange).Owner,

@@ -9,8 +9,6 @@ internal enum ShaderFeatures { None = 0, Mesh = 1, Textured = 2, Fogged = 4, Fil
 /// <summary>One variant of the game's only shader.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
-    private static readonly Vector3 SunDirection = new Vector3(-0.22f, 0.9f, -0.38f).Normalized;
-
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
 
@@ -38,7 +36,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         float isOpaque = surface.Blending == Blending.Opaque ? 1f : 0f, hides = surface.Blending == Blending.Additive ? 0f : 1f;
         Set("surface", new Vector4(isOpaque, hides, surface.FillHeight ?? 0f, 0f));
-        Set("towardsLight", new Vector4(surface.LightDirection == Vector3.Zero ? SunDirection : surface.LightDirection, 0f));
+        Set("towardsLight", new Vector4(surface.LightDirection == Vector3.Zero ? Sun.Direction : surface.LightDirection, 0f));
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

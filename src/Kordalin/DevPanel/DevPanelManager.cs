@@ -32,7 +32,7 @@ public sealed class DevPanelManager : BaseSingleton<DevPanelManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (DevPanelHideable hideable in Extensions.FindObjectsOfTypeIncludingDisabled<DevPanelHideable>()) hideable.Subscribe();
+        foreach (DevPanelHideable hideable in Owner.Root.FindAllInChildren<DevPanelHideable>(includeInactive: true)) hideable.Subscribe();
         foreach (PlayModeEvents mode in PlayModeEvents.AllModes) mode.BeforeGenerationReset += EndPause;
         ShootingRangeEvents.ResetPlayShootingRange += EndPause;
     }

@@ -12,9 +12,10 @@ public sealed class LobbyContentTests
     {
         var lobby = new LobbyBot(play);
         lobby.WaitForRing();
+        SceneObject game = lobby.Selector.Owner.Root;
         List<WeaponTable> tables = lobby.Tables.tables;
         Assert.True(Vector3.Distance(new(0f, 0f, -lobby.Tables.radius), tables[0].Owner.Position) < 0.01f);
-        Assert.Single(Extensions.FindObjectsOfTypeIncludingDisabled<Touchpad>(), pad => pad.Owner.IsActiveInHierarchy);
+        Assert.Single(game.FindAllInChildren<Touchpad>());
         Assert.Equal(GameLayers.Preview.LayerMask, lobby.Progress.FindInChildren<Camera>(includeInactive: true)!.LayerMask);
         Assert.All(tables, table =>
         {
@@ -23,6 +24,6 @@ public sealed class LobbyContentTests
             Assert.Equal(table == tables[^1], table.FindInChildren<WeaponTableLockedInfo>(includeInactive: true) is null);
         });
         Assert.Equal(tables.Count, TableConfigs.All.DistinctBy(config => config.assembleBoardPrefstoreKey).Count());
-        Assert.All(Extensions.FindObjectsOfTypeIncludingDisabled<CellElementAdsOfferController>(), offer => Assert.True(offer.showFromMergesCount > 1));
+        Assert.All(game.FindAllInChildren<CellElementAdsOfferController>(), offer => Assert.True(offer.showFromMergesCount > 1));
     });
 }

@@ -29,7 +29,7 @@ public sealed class TutorialTests
         board.Buy(CellElementType.weapon_body);
         board.Drag(board.Placed[1], board.Spares[0]);
         CellElement merged = Assert.Single(board.Spares);
-        foreach (WithCellElementInteractable tool in Extensions.FindObjectsOfTypeIncludingDisabled<WithCellElementInteractable>())
+        foreach (Component tool in (Component[])[play.Find<WithCellElementTrash>(), play.Find<WithCellElementSplitter>()])
         {
             board.Drag(merged, tool);
             play.Seconds(0.5f);

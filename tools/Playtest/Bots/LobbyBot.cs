@@ -24,6 +24,14 @@ public sealed class LobbyBot(Driver play)
         play.Seconds(0.7f);
     }
 
+    /// <summary>Opens the selected table's board, declining any invitation that lies over the ring.</summary>
+    public void Craft()
+    {
+        WaitForRing();
+        if (Sight.Pressables.FirstOrDefault(button => button.Name == "Close") is { } close) play.Click(close);
+        play.Click(Selector.craftButton);
+    }
+
     public void Swipe(float distance, float seconds = 0.15f)
     {
         play.Drag(SwipeMiddle - new Vector2(distance / 2f, 0f), SwipeMiddle + new Vector2(distance / 2f, 0f), seconds);

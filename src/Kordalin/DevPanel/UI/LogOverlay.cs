@@ -8,7 +8,11 @@ public sealed class LogOverlay : Component
 
     [NotCopied] private readonly Queue<string> lines = [];
 
-    protected override void OnEnable() => Log.Written += Append;
+    protected override void OnEnable()
+    {
+        Log.Written += Append;
+        Log.Info("The log overlay is on.");
+    }
 
     protected override void OnDisable() => Log.Written -= Append;
 

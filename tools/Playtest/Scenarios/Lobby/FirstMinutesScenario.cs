@@ -44,18 +44,17 @@ internal sealed class FirstMinutesScenario : Scenario
         WinLevel(play, "100%");
         TurnTheRing(play, lobby);
 
-        play.Click(lobby.Selector.craftButton);
         foreach (string filled in (string[])["25%", "70%", "95%", "100%"])
         {
+            if (lobby.Selector.IsShown()) lobby.Craft();
             board.ImproveGun();
             WinLevel(play, filled, accelerates: filled == "25%");
         }
 
         lobby.WaitForRing();
-        if (play.CanClick("Close")) play.Click("Close");
         play.ExpectEqual(1, lobby.SelectedIndex);
         play.Shot("second table");
-        play.Click(lobby.Selector.craftButton);
+        lobby.Craft();
         board.WaitForBoard();
         play.Expect(board.Placed.Exists(part => part.CellElementType == CellElementType.weapon_body_mchgun), "the machine gun is on the board");
 
