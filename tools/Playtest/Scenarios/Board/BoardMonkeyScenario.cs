@@ -41,13 +41,15 @@ internal sealed class BoardMonkeyScenario : Scenario
         void TryBuy()
         {
             BuyNewCellElementButton button = board.Shop.buyCellElementButtons[play.Random.Next(2)];
+
+            // The release decides: until then a merge may end, and an offer take the last cell.
+            play.Press(button.Owner.Position.XY);
             if (button.IsBuyCellElementLevelReached() && button.HasPlaceToSpawn() && button.IsCoinsEnoughToBuy())
             {
                 worth += 1 << board.Rack.GetNextPowerIndexForCellElementSpawn(button.cellElementType);
                 coins -= board.Rack.GetNextPriceForCellElementSpawn(button.cellElementType);
             }
-            play.Click(button.Owner.Position.XY);
-            play.Frames();
+            play.Release();
         }
     }
 
