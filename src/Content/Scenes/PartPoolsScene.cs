@@ -17,7 +17,8 @@ public static class PartPoolsScene
         foreach (CellElementType type in Enum.GetValues<CellElementType>())
         {
             bool isTrigger = GunFamily.All.Any(family => family.Trigger.cellElementType == type);
-            CellElementPool pool = isTrigger ? new PrefabsPoolCellElementPool { prefabs = GunParts.Of(type) } : new AutoinitializablePrefabsPoolCellElementPool();
+            CellElementPool pool = isTrigger
+                ? new PrefabsPoolCellElementPool { prefabs = GunParts.Of(type) } : new AutoinitializablePrefabsPoolCellElementPool();
             pool.cellElementType = type;
             controller.Owner.AddChild(type.ToString()).Add(pool);
         }

@@ -137,7 +137,8 @@ public static class GunParts
     {
         const CellElementType Type = CellElementType.weapon_scope_sniper;
         bool isOpen = level < OpenSightLevels;
-        SceneObject scope = Add(Type, $"Scope {level + 1}", Footprint.Of(Type, "P##"), isOpen ? AttachmentModels.OpenSight : AttachmentModels.Scope).Owner;
+        SceneObject scope =
+            Add(Type, $"Scope {level + 1}", Footprint.Of(Type, "P##"), isOpen ? AttachmentModels.OpenSight : AttachmentModels.Scope).Owner;
         scope.Add(new AssembledWeaponPartScope());
         if (!isOpen)
         {
@@ -177,6 +178,7 @@ public static class GunParts
         float scale = BoardLayout.MergeCellSize * MergeCellFill / span;
         part.viewScaleInMergeCell = new(scale);
         part.viewRotationInMergeCell = new(0f, 0f, tilt);
-        part.viewOffsetInMergeCell = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt * Maths.DegToRad) * new Vector3((low + high) * -scale / 2f, 0f);
+        part.viewOffsetInMergeCell =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt * Maths.DegToRad) * new Vector3((low + high) * -scale / 2f, 0f);
     }
 }

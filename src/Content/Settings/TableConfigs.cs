@@ -29,7 +29,8 @@ public static class TableConfigs
     public static IEnumerable<CellElementDTO> BonusPrizes(GameModeType mode) =>
         Enumerable.Range(3, GunFamily.Levels - 3).Select(level => new CellElementDTO(GunFamily.For(mode).Body, level));
 
-    private static AssembleConfig Table(GunFamily family, string key, int levelsToUnlock, int price, (int Rate, int Damage, int Magazine) fullMarks)
+    private static AssembleConfig Table(
+        GunFamily family, string key, int levelsToUnlock, int price, (int Rate, int Damage, int Magazine) fullMarks)
     {
         AssembleConfig config = Bare(family.Name.ToUpperInvariant(), key, family.Mode, levelsToUnlock);
         (config.maxFireRateStatValue, config.maxDamageStatValue, config.maxMagazineStatValue) = fullMarks;
@@ -71,6 +72,7 @@ public static class TableConfigs
             if (level > 0 && level < BoughtLevels - 1) prices.prices.Add(new(from + PurchasesPerLevel - 2, price * 4 / 5));
         }
 
-        return new() { cellElementType = type, iconSprite = icon, priceConfigControlGroup = prices, priceConfigABGroup = prices, prefabs = GunParts.Of(type) };
+        return new() { cellElementType = type, iconSprite = icon, priceConfigControlGroup = prices, priceConfigABGroup = prices,
+            prefabs = GunParts.Of(type) };
     }
 }

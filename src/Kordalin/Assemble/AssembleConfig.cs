@@ -64,7 +64,8 @@ public sealed class AssembleConfig : Asset
         /// <summary>The template of each level.</summary>
         public List<CellElement> prefabs = [];
 
-        public CellElementPriceConfig priceConfig => ABTestManager.IsPriceConfigControlGroup() ? priceConfigControlGroup : priceConfigABGroup;
+        public CellElementPriceConfig priceConfig =>
+            ABTestManager.IsPriceConfigControlGroup() ? priceConfigControlGroup : priceConfigABGroup;
     }
 
     private sealed record BalancedBodyPart(float fireRate, float damage);

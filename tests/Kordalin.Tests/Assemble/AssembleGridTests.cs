@@ -15,15 +15,18 @@ public sealed class AssembleGridTests
     public void ADamagedLayoutGetsItsTriggerBackAndKeepsWhatIsSound() => Open(
         () => PrefstoreX.SetList<PivotCellForAssembleSavedData>(
             Table.assembleBoardPrefstoreKey,
-            [GunLayouts.For(GameModeType.default_mode, 1)[1], new(0, (CellElementType)77, 0, false), new(0, Body, 99, false), new(-5, Body, 4, false)]),
+            [GunLayouts.For(GameModeType.default_mode, 1)[1], new(0, (CellElementType)77, 0, false), new(0, Body, 99, false),
+                new(-5, Body, 4, false)]),
         (_, board) =>
         {
-            Assert.Equal([(CellElementType.weapon_trigger, true), (Body, false)], board.Placed.Select(part => (part.CellElementType, part.IsMandatoryForAssemble)));
+            Assert.Equal([(CellElementType.weapon_trigger, true), (Body, false)],
+                board.Placed.Select(part => (part.CellElementType, part.IsMandatoryForAssemble)));
             Assert.Equal(4, Assert.Single(board.Spares).PowerIndex);
         });
 
     [Fact]
-    public void RowsShareTheRateOfTheBodiesBehindTheirMuzzles() => Open(() => BoardSaves.Table(GameModeType.default_mode, TwoRows), (_, board) =>
+    public void RowsShareTheRateOfTheBodiesBehindTheirMuzzles() =>
+        Open(() => BoardSaves.Table(GameModeType.default_mode, TwoRows), (_, board) =>
     {
         // Three bodies of 28 damage and 3.5 shots a second, under two of 18 and 3.25.
         var gun = new AssembledWeaponControllerFromAssembleCells(Table, board.Gun);
@@ -35,7 +38,8 @@ public sealed class AssembleGridTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(5)]
-    public void LeavingInMidDragPutsThePartsBack(int dragged) => Open(() => BoardSaves.Table(GameModeType.default_mode, TwoRows), (play, board) =>
+    public void LeavingInMidDragPutsThePartsBack(int dragged) =>
+        Open(() => BoardSaves.Table(GameModeType.default_mode, TwoRows), (play, board) =>
     {
         int parts = board.Placed.Count;
         play.Press(board.PointOf(board.Placed[dragged]));

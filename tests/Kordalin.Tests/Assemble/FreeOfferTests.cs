@@ -13,7 +13,8 @@ public sealed class FreeOfferTests
     [Fact]
     public void OffersFallDueAtEveryPeriodAndNeverWithoutOne() => Open((_, _) =>
     {
-        var offers = new CellElementAdsOfferController { cellElementType = Body, showFromMergesCount = 3, offerController = new([new(1, 1)]) };
+        var offers = new CellElementAdsOfferController { cellElementType = Body, showFromMergesCount = 3,
+            offerController = new([new(1, 1)]) };
         Assert.Equal([3, 8, 13], DueCounts(period: 5));
         Assert.Empty(DueCounts(period: 0));
         Assert.Empty(DueCounts(period: -2));
@@ -61,5 +62,6 @@ public sealed class FreeOfferTests
 
     private static CellForMerge? OfferCell(BoardBot board) => board.Rack.cells.Find(cell => cell.IsAdsOffer);
 
-    private static void OutwaitTheOffer(Driver play) => play.Seconds(play.Find<CellElementAdsOfferController>().offerDurationInSeconds + 1f);
+    private static void OutwaitTheOffer(Driver play) =>
+        play.Seconds(play.Find<CellElementAdsOfferController>().offerDurationInSeconds + 1f);
 }

@@ -12,7 +12,8 @@ public sealed class MergeGridTests
         List<CellForMerge> cells = board.Rack.cells;
         board.Rack.SpawnCellElementInEmptyCell(CellElementType.weapon_magazine, 2);
         (int From, int To, bool Merges)[] drops = [(0, 1, true), (0, 0, false), (0, 2, false), (0, 5, false), (0, 6, false), (3, 4, false)];
-        Assert.All(drops, drop => Assert.Equal(drop.Merges, board.Rack.IsCellElementsMergeable(cells[drop.From].CellElement!, cells[drop.To])));
+        Assert.All(drops,
+            drop => Assert.Equal(drop.Merges, board.Rack.IsCellElementsMergeable(cells[drop.From].CellElement!, cells[drop.To])));
         Assert.False(board.Rack.IsMovableToCell(board.Placed[0], cells[6]));
     });
 

@@ -14,7 +14,8 @@ public sealed class ShopTests
     [InlineData(5, 80, 20, 1, 2, 5)]
     [InlineData(10, 60, 25, 2, 7, 5)]
     [InlineData(12, 72, null, 2, 9, 5)]
-    public void PricesAndLevelsFollowThePurchasesAndARiseIsNoDiscount(int count, int price, int? discount, int level, int current, int target)
+    public void PricesAndLevelsFollowThePurchasesAndARiseIsNoDiscount(
+        int count, int price, int? discount, int level, int current, int target)
     {
         var config = new CellElementPriceConfig
         {

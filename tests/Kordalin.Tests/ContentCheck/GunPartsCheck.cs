@@ -29,9 +29,11 @@ public sealed class GunPartsCheck
         Vector3 diagonal = board.Gun.GetCellAt(new(1, 1)).GetPosition() - board.Gun.cells[0].GetPosition();
         return Broken(
             "Workshop",
-            (Vector3.Distance(diagonal, new Vector3(1f, -1f, 0f) * board.Gun.GetCellElementScale()) < 0.001f, "the grid is upright, a part's cell wide"),
+            (Vector3.Distance(diagonal, new Vector3(1f, -1f, 0f) * board.Gun.GetCellElementScale()) < 0.001f,
+                "the grid is upright, a part's cell wide"),
             (drag.globalPointerOffsetY == 0f && drag.spherecastRadius < 0.01f, "a drag starts right under the mouse"),
-            (TableConfigs.All.All(table => table.cellElementInfos.Count <= board.Shop.buyCellElementButtons.Count), "a button for each part"));
+            (TableConfigs.All.All(table => table.cellElementInfos.Count <= board.Shop.buyCellElementButtons.Count),
+                "a button for each part"));
     }
 
     private static IEnumerable<string> CheckTables()
@@ -46,10 +48,13 @@ public sealed class GunPartsCheck
             (infos.DistinctBy(info => info.cellElementType).Count() == infos.Count, "a part type is listed once"),
             (infos.TrueForAll(info => info.prefabs[0].Get<AssembledWeaponPartTrigger>() is null), "no table lists a trigger"),
             (tables[^1].cellElementInfos.Count == 0, "the last table lists no parts"),
-            (tables.TrueForAll(table => table.defaultAssembleSavedData is [{ isMandatoryForAssemble: true }, ..]), "a mandatory part comes first"),
-            (tables[..^1].TrueForAll(table => table.tablePreviewPrefab is not null && table.bonusWeaponPreviews.Count > 0), "previews are set"),
+            (tables.TrueForAll(table => table.defaultAssembleSavedData is [{ isMandatoryForAssemble: true }, ..]),
+                "a mandatory part comes first"),
+            (tables[..^1].TrueForAll(table => table.tablePreviewPrefab is not null && table.bonusWeaponPreviews.Count > 0),
+                "previews are set"),
             (infos.TrueForAll(info => info.priceConfig.prices.TrueForAll(step => step.value > 0)), "nothing is free"),
-            (infos.TrueForAll(info => info.priceConfig.weaponPowerIndexes.Max(step => step.value) < info.prefabs.Count), "sold levels exist"));
+            (infos.TrueForAll(info => info.priceConfig.weaponPowerIndexes.Max(step => step.value) < info.prefabs.Count),
+                "sold levels exist"));
     }
 
     private static IEnumerable<string> CheckFirstGun()
@@ -58,8 +63,10 @@ public sealed class GunPartsCheck
         var next = GunParts.Of(Workbench.Body)[bought + 1].cellsType.Scan().Select(cell => cell.Type).ToList();
         return Broken(
             "First gun",
-            (Workbench.Table.defaultAssembleSavedData is [_, { isMandatoryForAssemble: false } body] && body.elementPowerIndex == bought, "merges with a bought body"),
-            (next.Contains(CellForAssembleType.BodyPartRegularMagaz) && next.Contains(CellForAssembleType.AssembleBodyOverlap), "then has room for more"));
+            (Workbench.Table.defaultAssembleSavedData is [_, { isMandatoryForAssemble: false } body]
+                && body.elementPowerIndex == bought, "merges with a bought body"),
+            (next.Contains(CellForAssembleType.BodyPartRegularMagaz)
+                && next.Contains(CellForAssembleType.AssembleBodyOverlap), "then has room for more"));
     }
 
     private static IEnumerable<string> CheckPart(CellElement part)
@@ -70,7 +77,8 @@ public sealed class GunPartsCheck
         return Broken(
             $"{part.CellElementType} {part.PowerIndex}",
             (part.cellsType.Scan().Count(cell => cell.Type == roles.PivotPartType) == 1, "has one pivot"),
-            (part.IsStackAssembleAvailable() == part.GetRelativeMatrixIndexesForStackAssemble().Count > 0, "has a stack point if it stacks"),
+            (part.IsStackAssembleAvailable() == part.GetRelativeMatrixIndexesForStackAssemble()
+                .Count > 0, "has a stack point if it stacks"),
             (markers.TrueForAll(marker => marker.Index.Y <= 0), "lays no marker where something hangs"),
             (part.dragOffset == Vector3.Zero && part.Get<AssembledWeaponPart>() is not null, "has stats and no drag offset"),
             (part.viewRenderers.OfType<ModelRenderer>().All(piece => piece.Mesh!.Geometry.Indices.Length > 0), "has its meshes"),

@@ -32,7 +32,8 @@ internal sealed class GunGalleryScenario : Scenario
 
             foreach ((int slot, int strength) in new[] { 0, 4, 9, GunLayouts.MaxStrength }.Index())
             {
-                SceneObject stand = page.AddChild("Stand", new(slot % 2 * 10.4f - 5.2f, -7f - slot / 2 * 7.5f, 0f), new(0f, slot == 2 ? -55f : 0f, 0f));
+                SceneObject stand =
+                    page.AddChild("Stand", new(slot % 2 * 10.4f - 5.2f, -7f - slot / 2 * 7.5f, 0f), new(0f, slot == 2 ? -55f : 0f, 0f));
                 GunLayouts.AddModel(stand, family.Mode, strength);
             }
         }

@@ -20,8 +20,10 @@ public static class AttachmentModels
             2 => Curved(p, load, 1.9f),
             3 => Curved(p, load, 2.9f),
             4 => Curved(p, load, 1.85f).Draw(_ => Stick(p, -1.5f, load, 6, 0.95f)).In(livery).Slab(-0.4f, 1.36f, -0.2f, 0.08f, 0.54f),
-            5 => p.Skinned().Slab(-0.45f, 1.45f, -1.45f, 0.05f, 0.8f).Emblem(0.5f, -1f, 0.8f).Accented().Slab(-0.5f, 1.5f, -0.2f, 0.22f, 0.88f)
-                .In(livery).Slots(-0.15f, 1.15f, 2, -0.82f, new(0.18f, 1.2f, 0.86f)).In(load).Slots(0.15f, 0.85f, 5, -0.48f, new(0.11f, 0.36f, 0.86f)),
+            5 => p.Skinned().Slab(-0.45f, 1.45f, -1.45f, 0.05f, 0.8f).Emblem(0.5f, -1f, 0.8f).Accented()
+                .Slab(-0.5f, 1.5f, -0.2f, 0.22f, 0.88f)
+                .In(livery).Slots(-0.15f, 1.15f, 2, -0.82f, new(0.18f, 1.2f, 0.86f)).In(load)
+                .Slots(0.15f, 0.85f, 5, -0.48f, new(0.11f, 0.36f, 0.86f)),
             6 => Drum(p, 0.45f, -0.55f, 0.93f, livery, load),
             _ => Drum(Drum(p, 0.4f, -0.42f, 0.85f, Gold, load), 0.6f, -1.75f, 0.74f, Gold, load),
         };
@@ -58,15 +60,18 @@ public static class AttachmentModels
             .Accented().Draw(m => m.Torus(new(1.3f, y, 0f), Vector3.Right, 0.45f, 0.045f)).Disc(0.4f, -0.36f, 0.13f, 0.6f, 8)
             .In(Rubber).Inlay(1.85f, 1.87f, y - 0.42f, y, 0.016f)
             .In(Red).Draw(m => m.Sphere(new(1.84f, y, 0f), 0.025f, 8));
-        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.47f, 0.05f)).In(Silver).Disc(0.85f, -0.33f, 0.15f, 0.7f, 8);
+        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.47f, 0.05f)).In(Silver)
+            .Disc(0.85f, -0.33f, 0.15f, 0.7f, 8);
     }
 
     public static void Scope(PartSketch p)
     {
         float bell = 0.27f + 0.04f * p.Level, rear = 0.2f - 0.13f * p.Level, front = 2f + 0.1f * p.Level;
         p.In(Rubber).Along(0.55f, 1.3f, 2, x => p.Slab(x - 0.12f, x + 0.12f, -0.56f, 0.02f, 0.3f))
-            .Skinned().Rod(rear, 1.6f, 0.05f, 0.19f).Flare(rear, rear + 0.4f, 0.05f, 0.28f, 0.2f).Flare(1.45f, 1.85f, 0.05f, 0.19f, bell).Rod(1.85f, front, 0.05f, bell)
-            .Accented().Rings(0.55f, 1.3f, 2, 0.05f, 0.25f).Rod(front - 0.14f, front, 0.05f, bell + 0.04f).Rod(rear - 0.04f, rear + 0.08f, 0.05f, 0.31f)
+            .Skinned().Rod(rear, 1.6f, 0.05f, 0.19f).Flare(rear, rear + 0.4f, 0.05f, 0.28f, 0.2f).Flare(1.45f, 1.85f, 0.05f, 0.19f, bell)
+            .Rod(1.85f, front, 0.05f, bell)
+            .Accented().Rings(0.55f, 1.3f, 2, 0.05f, 0.25f).Rod(front - 0.14f, front, 0.05f, bell + 0.04f)
+            .Rod(rear - 0.04f, rear + 0.08f, 0.05f, 0.31f)
             .In(Cyan).Flare(front, front + 0.07f, 0.05f, bell - 0.04f, 0.08f).Rod(rear - 0.05f, rear, 0.05f, 0.23f);
         p.In(Silver).Draw(m => m.Cylinder(new(0.92f, 0.1f, 0f), new(0.92f, 0.42f, 0f), 0.14f, 8));
         p.Accented().Disc(0.92f, 0.05f, 0.15f, 0.7f, 8);
@@ -86,7 +91,8 @@ public static class AttachmentModels
         .Paint(Grey).Repeat(2, new(0f, 0.32f, 0f), _ => m.Block(new(-0.3f, y - 0.16f, 0f), new(0.1f, 0.1f, 0.76f))));
 
     private static PartSketch Stick(PartSketch p, float bottom, Rgba load, int rounds, float x = 0f) => p
-        .Skinned().Slab(x - 0.33f, x + 0.33f, bottom + 0.1f, 0.3f, 0.4f).Accented().Slab(x - 0.42f, x + 0.42f, bottom + 0.02f, bottom + 0.28f, 0.5f)
+        .Skinned().Slab(x - 0.33f, x + 0.33f, bottom + 0.1f, 0.3f, 0.4f).Accented()
+        .Slab(x - 0.42f, x + 0.42f, bottom + 0.02f, bottom + 0.28f, 0.5f)
         .In(Rubber).Inlay(x - 0.2f, x + 0.2f, bottom + 0.32f, 0.18f, 0.41f)
         .In(load).Along(0.09f, bottom + 0.42f, rounds, y => p.Inlay(x - 0.16f, x + 0.16f, y - 0.055f, y + 0.055f, 0.44f));
 
@@ -95,10 +101,12 @@ public static class AttachmentModels
         const int Steps = 5;
         Vector2[] spine = [.. Enumerable.Range(0, Steps + 1).Select(i => Spine(i / (float)Steps))];
         Vector2 half = new(0.33f, 0.08f), foot = spine[^1];
-        return p.Skinned().Draw(m => m.Extrude([.. spine.Select(point => point - half), .. spine.Reverse().Select(point => point + half)], 0.4f, 0.05f))
+        return p.Skinned()
+            .Draw(m => m.Extrude([.. spine.Select(point => point - half), .. spine.Reverse().Select(point => point + half)], 0.4f, 0.05f))
             .Accented().Draw(m => m.Box(new(foot, 0f), new(0.84f, 0.26f, 0.52f), euler: new(0f, 0f, 16f))
                 .Box(new(Spine(0.3f), 0f), new(0.74f, 0.16f, 0.46f), euler: new(0f, 0f, 8f)))
-            .In(load).Along(0.45f, 0.85f, (int)(length * 2f), at => p.Draw(m => m.Block(new(Spine(at), 0f), new(0.34f, 0.11f, 0.43f), new(0f, 0f, 14f))));
+            .In(load).Along(0.45f, 0.85f, (int)(length * 2f),
+                at => p.Draw(m => m.Block(new(Spine(at), 0f), new(0.34f, 0.11f, 0.43f), new(0f, 0f, 14f))));
 
         Vector2 Spine(float at) => new(0.36f * at * at - 0.04f, 0.38f - at * (length - 0.2f));
     }
@@ -106,5 +114,6 @@ public static class AttachmentModels
     private static PartSketch Drum(PartSketch p, float x, float y, float radius, Rgba hub, Rgba load) => p
         .Skinned().Slab(-0.33f, 0.33f, -0.3f, 0.3f, 0.4f).Disc(x, y, radius - 0.06f, 0.72f, 14).Accented().Disc(x, y, radius, 0.4f, 14)
         .In(hub).Disc(x, y, radius * 0.34f, 0.84f, 8)
-        .In(load).Draw(m => m.At(new(x, y, 0f), _ => m.Around(10, Vector3.Forward, _ => m.Block(new(radius * 0.62f, 0f, 0f), new(0.26f, 0.13f, 0.76f)))));
+        .In(load).Draw(m => m.At(new(x, y, 0f),
+            _ => m.Around(10, Vector3.Forward, _ => m.Block(new(radius * 0.62f, 0f, 0f), new(0.26f, 0.13f, 0.76f)))));
 }

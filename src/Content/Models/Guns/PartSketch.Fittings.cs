@@ -15,7 +15,8 @@ public sealed partial class PartSketch
             .Accented().Slab(right - 0.4f, right - 0.18f, -2f * radius - 0.04f, 2f * radius + 0.08f, 2f * radius + 0.1f);
 
     public PartSketch RotaryBarrels(float left, float right, int count) => In(Silver)
-        .Draw(m => m.At(default, _ => m.Around(count, Vector3.Right, _ => m.Cylinder(new(left, 0.25f, 0f), new(right, 0.25f, 0f), 0.1f, 6))))
+        .Draw(m => m.At(default,
+            _ => m.Around(count, Vector3.Right, _ => m.Cylinder(new(left, 0.25f, 0f), new(right, 0.25f, 0f), 0.1f, 6))))
         .In(Rubber).Rod(left, right - 0.05f, 0f, 0.16f, 6)
         .Accented().Rod(right - 0.34f, right - 0.16f, 0f, 0.41f).Rings((left + right) / 2f - 0.15f, 0f, 1, 0f, 0.41f);
 
@@ -26,13 +27,15 @@ public sealed partial class PartSketch
         Accented().Flare(end - 0.5f, end, BoreHeight, 0.15f, 0.3f).In(Rubber).Rod(end, end + 0.01f, BoreHeight, 0.22f);
 
     public PartSketch Compensator(float end, float length = 0.62f) => Accented().Slab(end - length, end, -0.24f, 0.38f, 0.54f)
-        .In(Rubber).Slots(end - length + 0.16f, end - 0.16f, 3, 0.12f, new(0.08f, 0.3f, 0.56f), 15f).Rod(end, end + 0.01f, BoreHeight, 0.13f);
+        .In(Rubber).Slots(end - length + 0.16f, end - 0.16f, 3, 0.12f, new(0.08f, 0.3f, 0.56f), 15f)
+        .Rod(end, end + 0.01f, BoreHeight, 0.13f);
 
     public PartSketch Suppressor(float left, float end) => Skinned(0.7f).Rod(left, end - 0.05f, BoreHeight, 0.29f)
         .Accented().Rings(left + 0.14f, end - 0.25f, 3, BoreHeight, 0.32f).Barrel(end - 0.1f, end, 0.18f);
 
     public PartSketch Brake(float end) => Accented()
-        .Shape(0.72f, end - 0.7f, -0.28f, end - 0.15f, -0.28f, end, -0.08f, end, 0.24f, end - 0.15f, 0.44f, end - 0.7f, 0.44f, end - 0.55f, 0.08f)
+        .Shape(0.72f, end - 0.7f, -0.28f, end - 0.15f, -0.28f, end, -0.08f, end, 0.24f, end - 0.15f, 0.44f, end - 0.7f, 0.44f, end - 0.55f,
+            0.08f)
         .In(Rubber).Slots(end - 0.42f, end - 0.22f, 2, BoreHeight, new(0.1f, 0.42f, 0.74f)).Rod(end, end + 0.01f, BoreHeight, 0.13f);
 
     public PartSketch Shroud(float left, float right, int holes) => Skinned(0.85f).Rod(left, right, BoreHeight, 0.3f, 8)
@@ -46,10 +49,12 @@ public sealed partial class PartSketch
         .In(Steel).Slots(left + 0.08f, right - 0.08f, (int)((right - left) / 0.24f) + 1, y + 0.06f, new(0.12f, 0.08f, 0.28f));
 
     public PartSketch Fins(float left, float right, int count, float y) =>
-        Along(left, right, count, x => Draw(m => m.Extrude(Outlines.Of(x - 0.1f, y - 0.05f, x + 0.3f, y - 0.05f, x - 0.18f, y + 0.2f), 0.14f, 0f)));
+        Along(left, right, count,
+            x => Draw(m => m.Extrude(Outlines.Of(x - 0.1f, y - 0.05f, x + 0.3f, y - 0.05f, x - 0.18f, y + 0.2f), 0.14f, 0f)));
 
     public PartSketch EjectionPort(float x, float y, float width) =>
-        In(Rubber).Inlay(x - 0.26f, x + 0.26f, y - 0.1f, y + 0.1f, width + 0.02f).In(Brass).Inlay(x - 0.18f, x + 0.14f, y - 0.05f, y + 0.05f, width + 0.04f);
+        In(Rubber).Inlay(x - 0.26f, x + 0.26f, y - 0.1f, y + 0.1f, width + 0.02f).In(Brass)
+            .Inlay(x - 0.18f, x + 0.14f, y - 0.05f, y + 0.05f, width + 0.04f);
 
     /// <summary>The flat underside on which the trigger and a magazine sit.</summary>
     public PartSketch LowerFrame(float right, Rgba color, float width = 0.5f) => In(color)

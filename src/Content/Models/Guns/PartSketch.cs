@@ -58,7 +58,8 @@ public sealed partial class PartSketch
     /// <summary>A sharp slab; one a little wider than what it lies in shows as an inlay on both sides.</summary>
     public PartSketch Inlay(float left, float right, float low, float high, float width) => Slab(left, right, low, high, width, 0f);
 
-    public PartSketch Shape(float width, params float[] outline) => Draw(m => m.Extrude(Outlines.Of(outline), width, MathF.Min(0.06f, width / 5f)));
+    public PartSketch Shape(float width, params float[] outline) =>
+        Draw(m => m.Extrude(Outlines.Of(outline), width, MathF.Min(0.06f, width / 5f)));
 
     public PartSketch Rod(float left, float right, float y, float radius, int sides = Sides) =>
         Draw(m => m.Cylinder(new(left, y, 0f), new(right, y, 0f), radius, sides));

@@ -146,7 +146,8 @@ public sealed partial class CellElementsMergeController : Component, IGizmoSourc
 
             SpawnCellElementInEmptyCell(type, level);
 
-            bool HoldsLowerPart(CellForMerge cell) => cell.CellElement is { } held && held.CellElementType == type && held.PowerIndex < level;
+            bool HoldsLowerPart(CellForMerge cell) =>
+                cell.CellElement is { } held && held.CellElementType == type && held.PowerIndex < level;
         }
     }
 

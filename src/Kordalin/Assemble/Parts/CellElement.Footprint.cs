@@ -50,11 +50,13 @@ public sealed partial class CellElement
     {
         var roles = GetCellTypeMatrix();
         return RelativeCells(
-            roles.PivotPartType, type => type != CellForAssembleType.Empty && type != roles.CellTypeForStackAssemble && !roles.IsPartType(type));
+            roles.PivotPartType, type =>
+                type != CellForAssembleType.Empty && type != roles.CellTypeForStackAssemble && !roles.IsPartType(type));
     }
 
     /// <summary>The longest runs of part cells along x and along y. A run carries on from the end of one line into the next.</summary>
-    public Int2 GetElementAssembleCellsSize() => new(LongestRun(cellsType.Scan().OrderBy(cell => cell.Index.Y)), LongestRun(cellsType.Scan()));
+    public Int2 GetElementAssembleCellsSize() =>
+        new(LongestRun(cellsType.Scan().OrderBy(cell => cell.Index.Y)), LongestRun(cellsType.Scan()));
 
     private int LongestRun(IEnumerable<(Int2 Index, CellForAssembleType Type)> cells)
     {
@@ -68,7 +70,8 @@ public sealed partial class CellElement
         return longest;
     }
 
-    private List<(Int2 Index, CellForAssembleType Type)> RelativeCells(CellForAssembleType pivotType, Func<CellForAssembleType, bool> isWanted)
+    private List<(Int2 Index, CellForAssembleType Type)> RelativeCells(
+        CellForAssembleType pivotType, Func<CellForAssembleType, bool> isWanted)
     {
         Int2 pivot = GetMatrixIndexOfCellForAssemble(pivotType);
         return [.. cellsType.Scan().Where(cell => isWanted(cell.Type)).Select(cell => (cell.Index - pivot, cell.Type))];

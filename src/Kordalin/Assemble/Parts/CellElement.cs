@@ -60,7 +60,8 @@ public sealed partial class CellElement : Base, IPrefabPoolElement
 
     public Vector3 GetDragOffset() => dragOffset * GetScaleInAssembleCell();
 
-    public float GetScaleInAssembleCell() => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController().GetCellElementScale();
+    public float GetScaleInAssembleCell() =>
+        CellElementsAssembleControllerReferenceHolder.GetInstance().GetController().GetCellElementScale();
 
     public Vector3 GetScaleInMergeCell() => viewScaleInMergeCell;
 
@@ -104,7 +105,8 @@ public sealed partial class CellElement : Base, IPrefabPoolElement
         SetPose(new Vector3(GetScaleInAssembleCell()), Vector3.Zero, Vector3.Zero);
     }
 
-    public void AnimateScaleOffset(float scale, Vector3 offset, Vector3 rotation) => AnimateScaleOffset(new Vector3(scale), offset, rotation);
+    public void AnimateScaleOffset(float scale, Vector3 offset, Vector3 rotation) =>
+        AnimateScaleOffset(new Vector3(scale), offset, rotation);
 
     public void AnimateScaleOffset(Vector3 scale, Vector3 offset, Vector3 rotation)
     {

@@ -15,7 +15,8 @@ public sealed class AutoinitializablePrefabsPoolCellElementPool : PrefabsPoolCel
             {
                 if (isConfigsInitialized)
                 {
-                    Log.Error($"Pool Prefabs for {cellElementType} already initialized.\nFound one more prefabs in \"{table.Name}\".", this);
+                    Log.Error($"Pool Prefabs for {cellElementType} already initialized.\nFound one more prefabs in \"{table.Name}\".",
+                        this);
                     continue;
                 }
 

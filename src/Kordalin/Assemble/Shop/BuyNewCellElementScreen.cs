@@ -13,7 +13,8 @@ public sealed class BuyNewCellElementScreen : CanvasElement
 
     private AssembledWeaponControllerFromAssembleCells weaponController = null!;
 
-    private static CellElementsAssembleController AssembleBoard => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+    private static CellElementsAssembleController AssembleBoard =>
+        CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
 
     private static bool IsDragging => DragAndDropCellElementController.GetInstance().IsDragging();
 
@@ -68,7 +69,8 @@ public sealed class BuyNewCellElementScreen : CanvasElement
     {
         bool isReady = weaponController.IsWeaponReadyToShoot();
         startButton.SetIsButtonActivated(isReady);
-        bool isTutorialRunning = MergeAndAssembleTutorialManager.HasInstance() && MergeAndAssembleTutorialManager.GetInstance().IsTutorialRunning();
+        bool isTutorialRunning = MergeAndAssembleTutorialManager.HasInstance()
+            && MergeAndAssembleTutorialManager.GetInstance().IsTutorialRunning();
         if (isReady && !isTutorialRunning) startButton.Pulse();
         else startButton.StopPulse();
     }
@@ -135,6 +137,7 @@ public sealed class BuyNewCellElementScreen : CanvasElement
     private void InitializeBuyButtons(List<AssembleConfig.CellElementInfo> infos)
     {
         for (int i = 0; i < buyCellElementButtons.Count; i++) buyCellElementButtons[i].Owner.SetActive(i < infos.Count);
-        foreach (var (index, info) in infos.Index()) buyCellElementButtons[index].Initialize(info, () => IsButtonAvailable(info.cellElementType));
+        foreach (var (index, info) in infos.Index()) buyCellElementButtons[index].Initialize(
+            info, () => IsButtonAvailable(info.cellElementType));
     }
 }
