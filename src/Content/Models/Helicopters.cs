@@ -48,7 +48,7 @@ public static class Helicopters
     private static MeshBuilder Cabin(MeshBuilder m, Rgba paint, Rgba trim, float halfLength) => m
         .Paint(paint).Ellipsoid(new(0f, 1.4f, 0f), new(1.1f, 1.05f, halfLength))
         .Box(new(0f, 2.3f, -0.2f), new(0.9f, 0.5f, 1.5f), 0.18f)
-        .Paint(Glass).Ellipsoid(new(0f, 1.58f, halfLength * 0.5f), new(0.88f, 0.74f, halfLength * 0.52f))
+        .Paint(Glass).Ellipsoid(new(0f, 1.62f, halfLength * 0.56f), new(0.95f, 0.82f, halfLength * 0.54f))
         .Paint(trim).Box(new(0f, 1.35f, -0.35f), new(2.2f, 1.15f, 1.15f), 0.12f)
         .Paint(Ink).Box(new(0f, 1.4f, -0.35f), new(2.24f, 0.85f, 0.85f), 0.08f)
         .Paint(Gunmetal).MirrorX(_ => m

@@ -48,17 +48,18 @@ public sealed class RunBot(Driver play)
 
     public bool RunToEnd()
     {
-        RunUntil("the end of the run", () => false);
+        RunUntil("the end of the run", () => IsOver);
         play.Release();
         return GameGlobalReferencesManager.IsGameSucceed();
     }
 
-    /// <summary>Steers until the condition holds or the run is over.</summary>
+    /// <summary>Steers until the condition holds; fails if the run ends first.</summary>
     public void RunUntil(string what, Func<bool> condition)
     {
         Player player = Player;
         LevelRunForward level = Level;
         play.WaitUntil(what, () => IsOver || condition(), LevelTimeout, () => Steer(player, level));
+        play.Expect(condition(), $"{what} before the run was over");
     }
 
     /// <summary>Places the finger for the next frame.</summary>
