@@ -9,8 +9,8 @@ public static class PlayerRigs
 {
     private const float Height = 1.9f;
     private const float Radius = 0.42f;
-    private const float EyeHeight = 2.05f;
-    private const float LookDown = 6f;
+    private const float EyeHeight = 2.45f;
+    private const float LookDown = 8f;
 
     public static Player Runner(SceneObject world)
     {
@@ -21,7 +21,7 @@ public static class PlayerRigs
 
         Base pivot = root.AddChild("Camera pivot").Add(new Base()), shake = pivot.Owner.AddChild("Shake pivot").Add(new Base());
         VirtualCamera eye = shake.Owner.AddChild("Eye", new(0f, EyeHeight, 0f), new(LookDown, 0f, 0f))
-            .Add(new VirtualCamera { FieldOfView = 68f, BlendSeconds = 0f });
+            .Add(new VirtualCamera { FieldOfView = 64f, BlendSeconds = 0f });
         Vector3 middle = new(0f, Height / 2f, 0f);
         Player player = root.Add(new Player
         {

@@ -9,7 +9,7 @@ public static class RunForwardSettings
     private const float HpSpread = 0.35f;
 
     // A typical enemy on each level: about half a second of fire from the gun that a sensible player has by then.
-    private static readonly int[] DefaultHp = [5, 8, 20, 34, 55, 85, 115, 145, 175, 210, 255, 320, 400, 520, 640, 760, 880, 1000, 1150, 1300];
+    private static readonly int[] DefaultHp = [10, 15, 28, 42, 55, 85, 115, 145, 175, 210, 255, 320, 400, 520, 640, 760, 880, 1000, 1150, 1300];
     private static readonly int[] ShotgunHp = [9, 14, 36, 58, 85, 115, 150, 210, 280, 370, 460, 560, 660, 780, 900];
     private static readonly int[] SciFiHp = [11, 17, 45, 72, 105, 145, 190, 265, 350, 460, 570, 690, 820, 960, 1100];
 
@@ -33,8 +33,8 @@ public static class RunForwardSettings
                 cameraLookOffset = 14f,
                 hpRevivePerSecond = 3f,
                 bulletSpeed = 70f,
-                enemyDetectionConfigs = [new() { distance = 7f, radius = 0.9f }, new() { distance = 13f, radius = 1.2f }],
-                enemyDetectionConfigsHardLevel = [new() { distance = 7f, radius = 0.8f }, new() { distance = 10f, radius = 1f }],
+                enemyDetectionConfigs = [new() { distance = 7f, radius = 0.9f }, new() { distance = 10f, radius = 1.2f }],
+                enemyDetectionConfigsHardLevel = [new() { distance = 7f, radius = 0.8f }, new() { distance = 8f, radius = 1f }],
                 cameraDutchLerp = 7f,
                 maxCameraDutch = 5f,
                 maxCameraDutchPerDist = 0.12f,

@@ -19,7 +19,7 @@ public sealed class ResultBot(Driver play)
 
     public void WaitForWin() => play.WaitUntil("the win screen", () => play.CanClick(Win.multiplierHolder.noThanksButton));
 
-    public void WaitForOffer() => play.WaitUntil("the revive offer", () => play.CanClick(Offer.noThanksButton));
+    public void WaitForOffer() => play.WaitUntil("the revive offer", () => play.CanClick(Offer.acceptSkipLevelButton));
 
     /// <summary>Goes on to the board or the ring without an advertisement, whatever the level's outcome.</summary>
     public void ReturnToLobby()

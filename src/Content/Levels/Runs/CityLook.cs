@@ -10,7 +10,7 @@ public sealed class CityLook
         Towers = [.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind)))];
     }
 
-    public static CityLook Downtown { get; } = new(0xB4BED3, 0xF4F6FB, 0x6FA9DE, 0xF6C9B0, 0xBFD8F2, 0xF7E6B8, 0xC6E8D8);
+    public static CityLook Downtown { get; } = new(0x9FB0D4, 0xF4F6FB, 0x6FA9DE, 0xF6C9B0, 0xBFD8F2, 0xF7E6B8, 0xC6E8D8);
 
     public static CityLook OldTown { get; } = new(0xDDBF9B, 0xFFF3DF, 0x7C9CC0, 0xE9A585, 0xF3D3A0, 0xD9B7A8, 0xF5E3C8);
 

@@ -30,8 +30,8 @@ public static class Skyline
             for (int rank = 0; rank < 3; rank++)
             {
                 float aside = Street + rank * Spacing;
-                AddTower(course.Min.X - aside, z, -9f + 8f * rank);
-                AddTower(course.Max.X + aside, z, -9f + 8f * rank);
+                AddTower(course.Min.X - aside, z, -5f + 9f * rank);
+                AddTower(course.Max.X + aside, z, -5f + 9f * rank);
             }
 
             if (z > course.Max.Z + 2f * Spacing) AddTower(course.Center.X, z, -14f);

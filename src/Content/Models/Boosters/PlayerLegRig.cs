@@ -11,7 +11,7 @@ public static class PlayerLegRig
     /// <summary>A hidden leg for a player whose feet are at the parent's origin.</summary>
     public static PlayerLeg Build(SceneObject feet)
     {
-        SceneObject hip = feet.AddChild("Leg", new(0.06f, 1.25f, 0.15f)).Hidden();
+        SceneObject hip = feet.AddChild("Leg", new(0.06f, 1.6f, 0.15f)).Hidden();
         return feet.Add(new PlayerLeg
         {
             leg = hip.Add(new Base()),

@@ -25,9 +25,7 @@ internal sealed class AllRunsScenario : Scenario
     private static void Play(Driver play, string title)
     {
         if (RunForwardGroupedLevelsManager.Instance.GetSelectedTableLevelsManager().GetLevelPrefab() is not LevelRunForward template) return;
-        var board = new BoardBot(play);
-        board.WaitForBoard();
-        board.PressPlay();
+        play.Click("PLAY");
         var run = new RunBot(play);
         run.Start();
         (float started, int leastHp) = (play.Elapsed, int.MaxValue);

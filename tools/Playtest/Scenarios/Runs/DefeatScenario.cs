@@ -96,6 +96,7 @@ internal sealed class DefeatScenario : Scenario
         play.Expect(!run.RunToEnd(), "the player to die");
         results.WaitForOffer();
         play.ExpectEqual(reason, SharedSettings.LoseReason.loseReason);
+        play.Seconds(1.6f);
         play.Shot($"offer after {reason}");
     }
 

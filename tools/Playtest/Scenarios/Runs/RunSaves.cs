@@ -9,6 +9,7 @@ public static class RunSaves
     /// <summary>That level of the mode's list is next, with the gun of a player who improved it after so many wins.</summary>
     public static void Level(GameModeType mode, int level, int gunStrength)
     {
+        Preferences.DeleteAll();
         BoardSaves.Workshop(coins: 0);
         BoardSaves.Table(mode, gunStrength);
         string key = mode switch
