@@ -9,7 +9,7 @@ public static class RunForwardSettings
     private const float HpSpread = 0.35f;
 
     // A typical enemy on each level: about half a second of fire from the gun that a sensible player has by then.
-    private static readonly int[] DefaultHp = [10, 15, 28, 42, 55, 85, 115, 145, 175, 210, 255, 320, 400, 520, 640, 760, 880, 1000, 1150, 1300];
+    private static readonly int[] DefaultHp = [10, 12, 28, 42, 55, 85, 115, 145, 175, 210, 255, 320, 400, 520, 640, 760, 880, 1000, 1150, 1300];
     private static readonly int[] ShotgunHp = [9, 14, 36, 58, 85, 115, 150, 210, 280, 370, 460, 560, 660, 780, 900];
     private static readonly int[] SciFiHp = [11, 17, 45, 72, 105, 145, 190, 265, 350, 460, 570, 690, 820, 960, 1100];
 

@@ -7,6 +7,7 @@ namespace Playtest.Bots;
 public sealed class RunBot(Driver play)
 {
     private const float LevelTimeout = 120f;
+    private const float OfferTimeout = 3f;
     private const float FingerSpeed = 700f;
     private const float FingerReach = 480f;
     private const float SightRange = 26f;
@@ -35,6 +36,7 @@ public sealed class RunBot(Driver play)
     public void Start()
     {
         WaitForStart();
+        DeclineOffer();
         play.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
     }
@@ -70,6 +72,14 @@ public sealed class RunBot(Driver play)
         BasePoint point = level.GetPointOnCurrentSpline(distance);
         var down = new Ray(point.position + point.rotation * Vector3.Right * lane + Vector3.Up, Vector3.Down);
         return PhysicsWorld.Raycast(down, out _, 2f, Kordalin.GameLayers.Ground.LayerMask);
+    }
+
+    private void DeclineOffer()
+    {
+        string? wayOut = Level.Get<BoosterPopUpRequestor>() is not null ? "No thanks" : Level.Get<BoosterPanelRequestor>() is not null ? "READY" : null;
+        if (wayOut is null || !play.TryWaitUntil(() => play.CanClick(wayOut), OfferTimeout)) return;
+        play.Click(wayOut);
+        play.WaitUntil("the offer to close", () => !play.Sees(wayOut));
     }
 
     private void Steer(Player player, LevelRunForward level)

@@ -10,7 +10,7 @@ public static class DefaultRuns
     [
         Run("First steps")
             .Roof(90).Crowd(24, One).Crowd(40, Pair).Crowd(58, One, -1.8f).Crowd(74, Pair, 1.2f)
-            .Gap().Roof(66).Crowd(18, Column).Crowd(42, Line).Build(),
+            .Gap().Roof(86).Crowd(18, Column).Crowd(42, Pair, -1.2f).Crowd(62, Line).Build(),
         Run("Mind the gap")
             .Roof(52).Crowd(22, Pair).Crowd(38, Line)
             .Gap(7, up: -1.5f).Roof(50).Crowd(16, Squad, -1).Crowd(36, Squad, 1)
