@@ -33,6 +33,6 @@ public static class MainScene
         TutorialScene.Build(stage);
         DevPanelScene.Build(stage);
 
-        // SkinStoreScene
+        SkinStoreScene.Build(stage);
     }
 }

@@ -33,6 +33,7 @@ public static class TableScreens
             unlockedHolderScreen = unlocked.Owner,
             craftButton = unlocked.AddButton("CRAFT", At.Bottom(-255f, 190f).Size(480f, 180f), Palette.Orange, Icons.Gun),
             playButton = unlocked.AddPlayButton(At.Bottom(255f, 190f).Size(480f, 180f)),
+            storeButton = unlocked.AddSkinStoreButton(At.TopLeft(110f, -450f)),
         });
         Base range = ui.AddHolder("Range", At.TopRight(-110f, -450f));
         range.With(new ShowFromLevelShootingRange

@@ -1,4 +1,5 @@
 using Kordalin.GameSniper;
+using Kordalin.Skin;
 
 namespace Content.Settings;
 
@@ -85,6 +86,7 @@ public static class GunParts
         foreach ((CellElementConnectionType side, Mesh mesh) in Welds)
         {
             ModelRenderer weld = view.AddModel(side.ToString(), mesh, material: PartModel.WeldMaterial);
+            if (family == GunFamily.SciFi) weld.With(new SkinDependableWeaponWeldConnection { skinType = WeaponSkinType.sci_fi_skin });
             part.connections.Add(weld.Owner.Add(new CellElementConnection { connectionType = side }));
             part.viewRenderers = [.. part.viewRenderers, weld];
         }
@@ -161,6 +163,8 @@ public static class GunParts
         view.LocalScale = new(BoardLayout.CellSize);
         var model = new PartModel(levels.Count, draw);
         var part = root.Add(new CellElement { view = view.Add(new Base()), viewRenderers = [.. model.AddTo(view)], cellsType = footprint });
+        ModelRenderer floater = view.AddModel("Floater", model.Floater, material: Floaters.SharedMaterial).Hidden();
+        root.Add(new SkinDependableWeaponPart { mainRenderer = part.viewRenderers[0], floaterRenderer = floater });
         part.Initialize(type, levels.Count, isLastPowerIndex: false);
         FitToMergeCell(part);
         levels.Add(part);

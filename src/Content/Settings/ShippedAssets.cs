@@ -8,6 +8,7 @@ public static class ShippedAssets
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
         StationarySettings.Register();
+        AssetLibrary.Add(SkinCatalog.Settings);
         AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
         RunForwardSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());

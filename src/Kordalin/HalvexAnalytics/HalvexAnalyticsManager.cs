@@ -1,4 +1,5 @@
 using Kordalin.ShootingRange;
+using Kordalin.Skin;
 
 namespace Kordalin.HalvexAnalytics;
 
@@ -36,6 +37,7 @@ public sealed class HalvexAnalyticsManager : BaseSingleton<HalvexAnalyticsManage
     {
         base.OnCreate();
         MergeEvents.CellElementsMerged += OnMerged;
+        SkinEvents.SkinUnlocked += hash => ReportDesignEvent("SKINS:" + SkinManager.GetInstance().GetSkinSettingsByHash(hash).name);
         GameEvents.GlobalGameWin += OnWin;
         GameEvents.GlobalGameFail += () => ReportLevel("FAIL");
         ShootingRangeEvents.EnterShootingRangeState += () => ReportDesignEvent("RANGE:ENTER");

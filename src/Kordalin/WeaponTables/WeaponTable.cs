@@ -1,3 +1,5 @@
+using Kordalin.Skin;
+
 namespace Kordalin.WeaponTables;
 
 /// <summary>One table of the ring, which shows the gun built on it.</summary>
@@ -52,11 +54,44 @@ public sealed class WeaponTable : Component
 
     public void HideTable()
     {
+        StopFollowingStore();
         assembledWeaponController?.DestroyWeapon();
         assembledWeaponController = null;
     }
 
-    public void SelectTable() => onSelected?.Invoke();
+    public void SelectTable()
+    {
+        SkinEvents.SkinStoreShown += OnStoreShown;
+        SkinEvents.SkinStoreStartHidden += OnStoreStartHidden;
+        SkinEvents.SkinStoreFinishHidden += OnStoreFinishHidden;
+        onSelected?.Invoke();
+    }
 
-    public void DeselectTable() => onUnselected?.Invoke();
+    public void DeselectTable()
+    {
+        StopFollowingStore();
+        onUnselected?.Invoke();
+    }
+
+    private void StopFollowingStore()
+    {
+        SkinEvents.SkinStoreShown -= OnStoreShown;
+        SkinEvents.SkinStoreStartHidden -= OnStoreStartHidden;
+        SkinEvents.SkinStoreFinishHidden -= OnStoreFinishHidden;
+    }
+
+    private void OnStoreShown()
+    {
+        storeVirtualCamera.Owner.SetActive(true);
+        SetGunLayer(GameLayers.TopCameraLayer.Layer);
+    }
+
+    private void OnStoreStartHidden() => storeVirtualCamera.Owner.SetActive(false);
+
+    private void OnStoreFinishHidden() => SetGunLayer(Layers.Default);
+
+    private void SetGunLayer(int layer)
+    {
+        foreach (Renderer renderer in weaponPivot.FindAllInChildren<Renderer>(includeInactive: true)) renderer.Owner.Layer = layer;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class PartModel
         });
         Shell = new(() => sketch.Value.Shell.ToGeometry());
         Trim = new(() => sketch.Value.Trim.ToGeometry());
+        Floater = new(() => Floaters.Patch(sketch.Value.EmblemPlace));
     }
 
     public static Texture PlainShellTexture { get; } = Painter.Texture(4f, 4f, p => p.Background(Gunmetal.Lighter(0.06f)));
@@ -32,6 +33,8 @@ public sealed class PartModel
     public Mesh Shell { get; }
 
     public Mesh Trim { get; }
+
+    public Mesh Floater { get; }
 
     /// <summary>Shows the part under the parent, one unit to a cell; the shell's renderer comes first.</summary>
     public ModelRenderer[] AddTo(SceneObject parent) =>

@@ -1,3 +1,5 @@
+using Kordalin.Skin;
+
 namespace Kordalin.Assemble;
 
 /// <summary>The side of a part that a weld covers.</summary>
@@ -13,4 +15,10 @@ public class CellElementConnection : Base
     public void ActivateConnection() => Activate();
 
     public void DeactivateConnection() => Deactivate();
+
+    protected override void OnCreate()
+    {
+        if (FindInParents<SkinDependableWeaponPart>() is null || Get<SkinDependableWeaponWeldConnection>() is not null) return;
+        Owner.Add(new SkinDependableWeaponWeldConnection());
+    }
 }

@@ -1,3 +1,5 @@
+using Kordalin.Skin;
+
 namespace Kordalin.HalvexMonetization;
 
 /// <summary>The skip-it counter, shown only while that feature is on.</summary>
@@ -17,6 +19,8 @@ public sealed class SkipItsScreen : SoftCurrencyScreen
         AssembleEvents.EnterAssembleState += ShowIfAvailable;
         GameEvents.GlobalGameAfterGenerationReset += ShowIfAvailable;
         WeaponTableEvents.EnterWeaponTableState += Hide;
+        SkinEvents.SkinStoreShown += ShowIfAvailable;
+        SkinEvents.SkinStoreStartHidden += Hide;
     }
 
     protected override PrefstoreSoftCurrencyManager GetSoftCurrencyManager() => SkipItManager.GetInstance();

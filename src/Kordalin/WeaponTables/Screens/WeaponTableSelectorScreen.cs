@@ -1,3 +1,5 @@
+using Kordalin.Skin;
+
 namespace Kordalin.WeaponTables;
 
 /// <summary>The screen over the ring: the selected table's name, the arrows, and the ways on from there.</summary>
@@ -12,6 +14,7 @@ public sealed partial class WeaponTableSelectorScreen : CanvasElement
     public required SceneObject unlockedHolderScreen;
     public required BaseButton craftButton;
     public required PlayButton playButton;
+    public required BaseButton storeButton;
 
     /// <summary>The publisher's view of its other games, if it has one.</summary>
     public SceneObject? crossPromo;
@@ -42,6 +45,7 @@ public sealed partial class WeaponTableSelectorScreen : CanvasElement
         nextTableButton.onClick += Vibrating(() => Tables.TrySelectNextTable());
         craftButton.onClick += Vibrating(() => GlobalGameManager.GetInstance().EnterAssembleState());
         playButton.AddOnClickListener(Vibrating(Play));
+        storeButton.onClick += Vibrating(() => SkinEvents.RequestSkinStoreShow.Call());
         ChangeState(notInSelectionState);
         WeaponTableEvents.EnterWeaponTableState += OnEnterRing;
         WeaponTableEvents.ExitWeaponTableState += OnExitRing;
@@ -68,12 +72,16 @@ public sealed partial class WeaponTableSelectorScreen : CanvasElement
         Show();
         Tables.onInitialized += OnTableSelected;
         Tables.onTableSelected += OnTableSelected;
+        SkinEvents.SkinStoreShown += Hide;
+        SkinEvents.SkinStoreFinishHidden += Show;
     }
 
     private void OnExitRing()
     {
         Tables.onInitialized -= OnTableSelected;
         Tables.onTableSelected -= OnTableSelected;
+        SkinEvents.SkinStoreShown -= Hide;
+        SkinEvents.SkinStoreFinishHidden -= Show;
         ChangeState(notInSelectionState);
         Hide();
     }

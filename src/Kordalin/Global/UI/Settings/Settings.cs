@@ -1,3 +1,5 @@
+using Kordalin.Skin;
+
 namespace Kordalin.Global.UI;
 
 /// <summary>The gear and the small panel of switches that folds out of it.</summary>
@@ -17,6 +19,8 @@ public sealed class Settings : CanvasElement
     {
         WeaponTableEvents.EnterWeaponTableState += Show;
         AssembleEvents.EnterAssembleState += Show;
+        SkinEvents.SkinStoreShown += Hide;
+        SkinEvents.SkinStoreStartHidden += Show;
         ShootingRangeEvents.EnterShootingRangeState += Hide;
         ShootingRangeEvents.ReadyToPlayShootingRange += InstantShow;
         ShootingRangeEvents.StartPlayShootingRange += InstantHide;
