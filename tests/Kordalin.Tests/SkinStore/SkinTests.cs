@@ -1,0 +1,131 @@
+using Kordalin.GameShared;
+using Kordalin.Global;
+using Kordalin.Skin;
+using Kordalin.Skin.UI;
+using Playtest;
+using Playtest.Scenarios;
+
+namespace Kordalin.Tests;
+
+public sealed class SkinTests
+{
+    private static SkinManager Skins => SkinManager.GetInstance();
+
+    private static ProgressionSkinManager Progression => ProgressionSkinManager.GetInstance();
+
+    private static int Coins => CoinsManager.GetInstance().GetCoinsCount();
+
+    [Fact]
+    public void ASaveThatNamesUnknownSkinsIsRepaired() => Isolated.Game(
+        () =>
+        {
+            Preferences.SetInt("cur_skin", 999);
+            Preferences.SetInt("next_progress_skin", 999);
+            Preferences.SetFloat("next_progress_skin_progress", 0.5f);
+        },
+        _ =>
+        {
+            Assert.Equal(0, Skins.GetCurrentSkinHash());
+            Assert.Equal((401, 0f), (Progression.GetNextSkinToUnlockHash(), Progression.GetSkinToUnlockProgress01From()));
+        });
+
+    [Fact]
+    public void ASkinIsPaidForOnceAndOnlyWithEnoughCoins() => Isolated.Game(() => BoardSaves.Workshop(700), _ =>
+    {
+        Assert.False(Skins.TryUnlockSkinByHash(101, 701));
+        Assert.False(Skins.TrySelectSkinByHash(101));
+        Assert.True(Skins.TryUnlockSkinByHash(101, 200));
+        Assert.False(Skins.TryUnlockSkinByHash(101, 200));
+        Assert.True(PriceSkinManager.GetInstance().TryUnlockSkinByHash(201));
+        Assert.False(PriceSkinManager.GetInstance().TryUnlockSkinByHash(201));
+
+        Assert.Equal(100, Coins);
+        Assert.Equal("""{"array":[0,101,201]}""", Preferences.GetString("unl_skins"));
+    });
+
+    [Fact]
+    public void ANewAdvertisementRecordStoresItsCount() => Isolated.Game(_ =>
+    {
+        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(301, 2);
+        Assert.Equal("""{"list":[{"skinHash":301,"adWatchCount":2}]}""", Preferences.GetString("ad_watch_skins_inf"));
+        Assert.False(Skins.IsSkinUnlockedByHash(301));
+    });
+
+    [Fact]
+    public void LeavingTheTabStopsTheDrawWithoutCharging() => Isolated.Game(() => BoardSaves.Workshop(500), play =>
+    {
+        SkinEvents.RequestSkinStoreShow.Call();
+        play.Click("UNLOCK");
+        play.Click("SHOP");
+        play.Seconds(4f);
+        Assert.Equal((500, false), (Coins, Skins.IsSkinUnlockedByHash(101)));
+    });
+
+    [Fact]
+    public void TriedSkinsTakeTurnsAndCanBeKeptAfterAWin() => Isolated.Game(() => BoardSaves.Workshop(0), play =>
+    {
+        AdWatchSkinTryManager offers = AdWatchSkinTryManager.GetInstance();
+        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(302, 1);
+        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(305, 1);
+
+        StartLevel(8);
+        play.Click("No thanks");
+        Assert.False(offers.IsNeedToGetNewSkin());
+        Assert.False(offers.IsNeedToTryNewSkin());
+
+        StartLevel(14);
+        Accept(play, "TRY");
+        Assert.False(Skins.IsSkinUnlockedByHash(305));
+        offers.OnGameSucceed();
+        Accept(play, "KEEP");
+        Assert.Equal(305, Skins.GetCurrentSkinHash());
+
+        void StartLevel(int level)
+        {
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, level - 1);
+            offers.OnAfterGenerationReset();
+        }
+    });
+
+    [Fact]
+    public void TheProgressScreenHandsOverASkinOnItsLastLevelAndStaysAwayWhenAllAreOwned() => Isolated.Game(
+        () => BoardSaves.Workshop(0),
+        play =>
+        {
+            Progression.OnLevelIncrease();
+            Progression.OnLevelIncrease();
+            Offer("75%", "CONTINUE");
+            Assert.False(Skins.IsSkinUnlockedByHash(401));
+
+            Progression.OnLevelIncrease();
+            Offer("100%", "No thanks");
+            Assert.Equal((true, 0), (Skins.IsSkinUnlockedByHash(401), Skins.GetCurrentSkinHash()));
+
+            Progression.OnLevelIncrease();
+            Assert.Equal(0f, Progression.GetSkinToUnlockProgress01From());
+            Progression.IncreaseSkinProgress(0.9f);
+            Offer("100%", "GET");
+            Assert.Equal(402, Skins.GetCurrentSkinHash());
+
+            SkinSettings.UnlockAll();
+            SkinEvents.RequestProgressionSkinUIShow.Call();
+            Assert.False(IsShown());
+
+            void Offer(string percentage, string answer)
+            {
+                SkinEvents.RequestProgressionSkinUIShow.Call();
+                play.WaitToSee(percentage);
+                play.Click(answer);
+                play.WaitUntil("the screen to close", () => !IsShown());
+            }
+
+            static bool IsShown() => Scenes.Find<ProgressionSkinUnlock>(includeInactive: true)!.IsShown();
+        });
+
+    private static void Accept(Driver play, string caption)
+    {
+        play.Click(caption);
+        play.WatchAdvertisement("Store_Skin_RV");
+        play.WaitUntil("the offer to close", () => !play.Sees(caption));
+    }
+}
