@@ -19,7 +19,7 @@ public static class SkinStoreScreens
     {
         ButtonScale button = parent.AddTileButton("SKINS", Icons.Brush, at, Palette.Purple);
         button.target.AddIcon(Icons.Exclamation, At.TopRight(-10f, -10f).Size(68f)).With(new RandomSkinStoreNotification());
-        SceneObject chip = button.target.AddChip("NEW", At.TopLeft(40f, 0f).Size(124f, 60f)).Owner.Parent!;
+        SceneObject chip = button.target.AddChip("NEW", At.TopLeft(54f, 0f).Size(124f, 60f)).Owner.Parent!;
         button.With(new NewSkinUnlockedNotification { notification = chip.As<Base>() });
         return button;
     }
@@ -30,6 +30,7 @@ public static class SkinStoreScreens
         Base holder = ui.AddHolder("Tabs", At.Fill());
         holder.AddPanel("Panel", At.Bottom(0f, PanelHeight / 2f - 40f).Size(1120f, PanelHeight + 80f));
         UiRect pages = holder.AddRect("Pages", At.Bottom(0f, PanelHeight / 2f).Size(1080f, PanelHeight));
+        holder.AddText("SKINS", At.Top(0f, -96f), Widgets.TitleSize);
         pages.AddWell("Shelf", At.Top(0f, -436f).Size(1030f, 716f));
 
         TabLook[] looks = [AddTab(pages, "RANDOM", Icons.Question, -1), AddTab(pages, "SHOP", Icons.Coin, 0), AddTab(pages, "VIDEOS", Icons.Advertisement, 1)];

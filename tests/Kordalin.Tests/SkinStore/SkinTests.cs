@@ -73,6 +73,7 @@ public sealed class SkinTests
         Assert.False(offers.IsNeedToGetNewSkin());
         Assert.False(offers.IsNeedToTryNewSkin());
 
+        play.Seconds(0.5f);
         StartLevel(14);
         Accept(play, "TRY");
         Assert.False(Skins.IsSkinUnlockedByHash(305));

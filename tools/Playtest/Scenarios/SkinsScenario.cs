@@ -27,7 +27,7 @@ internal sealed class SkinsScenario : Scenario
     private static void Prepare()
     {
         BoardSaves.Workshop(StartCoins);
-        BoardSaves.Table(GameModeType.default_mode, wins: 7);
+        BoardSaves.Table(GameModeType.machine_gun_mode, wins: 8);
         Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 4);
         Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 2);
     }
