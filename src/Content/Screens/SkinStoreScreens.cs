@@ -33,7 +33,12 @@ public static class SkinStoreScreens
         holder.AddText("SKINS", At.Top(0f, -96f), Widgets.TitleSize);
         pages.AddWell("Shelf", At.Top(0f, -436f).Size(1030f, 716f));
 
-        TabLook[] looks = [AddTab(pages, "RANDOM", Icons.Question, -1), AddTab(pages, "SHOP", Icons.Coin, 0), AddTab(pages, "VIDEOS", Icons.Advertisement, 1)];
+        TabLook[] looks =
+        [
+            AddTab(pages, "RANDOM", Icons.Question, -1),
+            AddTab(pages, "SHOP", Icons.Coin, 0),
+            AddTab(pages, "VIDEOS", Icons.Advertisement, 1),
+        ];
         SkinStoreScreen screen = ui.Add(new SkinStoreScreen
         {
             showTime = 0.4f,
@@ -164,7 +169,8 @@ public static class SkinStoreScreens
             activeTabIndicator = tab.Pointer,
             contentHolder = tab.Page,
             hintHolder = AddHint(tab.Page),
-            watchAdsSkinStoreButtons = [.. skins.adWatchSettings.Select((_, i) => AddVideoTile(AddPreviewTile(shelf, GridPlace(i, 2, size), size)))],
+            watchAdsSkinStoreButtons =
+                [.. skins.adWatchSettings.Select((_, i) => AddVideoTile(AddPreviewTile(shelf, GridPlace(i, 2, size), size)))],
             watchAdsForSkinButton = tab.Page.AddRewardedButton("WATCH", OfferPlace),
         });
         videos.watchAdsForSkinButton.OnClick(videos.Click_WatchAdsForSkin);

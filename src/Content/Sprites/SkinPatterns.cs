@@ -7,6 +7,8 @@ public static class SkinPatterns
 {
     public const float Side = 100f;
 
+    private const float Check = Side / 6f;
+    private const string Track = "M-22 -6H-6L4 4H14";
     private const string Blot = "M-18 -4C-16 -16 -4 -8 2 -13C12 -19 24 -8 16 0C10 6 16 14 4 13C-4 12 -4 5 -12 8C-18 9 -20 2 -18 -4Z";
     private const string Stripe = "M-3 -30C9 -16 -1 -4 7 8C10 16 5 24 2 32C1 18 -8 14 -6 2C-4 -10 -9 -16 -3 -30Z";
     private const string Flame = "M-30 8C-14 14 6 12 32 -6C18 -2 12 -2 4 -2C10 -6 14 -10 16 -15C2 -6 -20 -14 -30 8Z";
@@ -62,11 +64,11 @@ public static class SkinPatterns
     public static Action<Painter> Checks(Rgba ground, Rgba check) => p =>
     {
         Ground(p, ground);
-        for (int i = 0; i < 18; i++) p.Fill(Figure.Box((i % 3 * 2 + i / 3 % 2) * Side / 6f, i / 3 * Side / 6f, Side / 6f, Side / 6f), check);
+        for (int i = 0; i < 18; i++) p.Fill(Figure.Box((i % 3 * 2 + i / 3 % 2) * Check, i / 3 * Check, Check, Check), check);
     };
 
     public static Action<Painter> Circuit(Rgba ground, Rgba trace) => p => Lattice(
-        Ground(p, ground), Figure.Line("M-22 -6H-6L4 4H14", 3f) + Figure.Ring(18f, 4f, 5.5f, 2.5f) + Figure.Circle(-22f, -6f, 3.5f), trace, 50f);
+        Ground(p, ground), Figure.Line(Track, 3f) + Figure.Ring(18f, 4f, 5.5f, 2.5f) + Figure.Circle(-22f, -6f, 3.5f), trace, 50f);
 
     private static Painter Ground(Painter p, Rgba color) => p.Fill(Figure.Box(-Side, -Side, 3f * Side, 3f * Side), color);
 

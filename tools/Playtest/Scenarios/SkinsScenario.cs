@@ -71,6 +71,7 @@ internal sealed class SkinsScenario : Scenario
         play.Seconds(3f);
         ExpectWorn(play, prize.skinHash, "drawn");
         play.ExpectEqual(StartCoins - prize.price, Coins, "coins after one draw");
+        play.WaitToSee($"{Coins}");
     }
 
     private static void Buy(Driver play)
@@ -135,7 +136,8 @@ internal sealed class SkinsScenario : Scenario
             play.Expect(part.floaterRenderer.Owner.IsActive, $"{where}: {part.Name} shows its floater");
             foreach (CellElementConnection weld in part.Require<CellElement>().connections)
             {
-                Texture texture = skin.weldConnectionRendererTexture.GetTexture(weld.Require<SkinDependableWeaponWeldConnection>().skinType);
+                WeaponSkinType family = weld.Require<SkinDependableWeaponWeldConnection>().skinType;
+                Texture texture = skin.weldConnectionRendererTexture.GetTexture(family);
                 play.Expect(weld.Require<Renderer>().Material.MainTexture == texture, $"{where}: the welds of {part.Name} match");
             }
         }

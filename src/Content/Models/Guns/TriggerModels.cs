@@ -8,10 +8,10 @@ public static class TriggerModels
     public static void Pistol(PartSketch p) => Handle(p, DarkWood);
 
     public static void MachineGun(PartSketch p) => Handle(p, BodyModels.Olive).Skinned().Rod(-1.3f, -0.45f, 1.05f, 0.2f)
-        .In(BodyModels.Olive).Shape(0.46f, -2.35f, 1.34f, -1.15f, 1.34f, -1.15f, 0.8f, -1.7f, 0.72f, -2.1f, 0.35f, -2.35f, 0.35f)
+        .Shape(0.46f, -2.35f, 1.34f, -1.15f, 1.34f, -1.15f, 0.8f, -1.7f, 0.72f, -2.1f, 0.35f, -2.35f, 0.35f)
         .In(Rubber).Inlay(-2.1f, -1.4f, 1f, 1.12f, 0.48f).Slab(-2.5f, -2.32f, 0.3f, 1.38f, 0.5f);
 
-    public static void Sniper(PartSketch p) => Handle(p, BodyModels.Khaki).In(BodyModels.Khaki)
+    public static void Sniper(PartSketch p) => Handle(p, BodyModels.Khaki).Skinned()
         .Shape(0.42f, -2.35f, 1.2f, -0.45f, 1.2f, -0.45f, 0.6f, -0.9f, 0.85f, -1.9f, 0.85f, -1.95f, 0.35f, -2.35f, 0.3f)
         .Skinned().Slab(-2f, -1f, 1.15f, 1.42f, 0.48f).In(Steel).Rod(-2f, -0.45f, 0.56f, 0.06f, 6).In(Rubber)
         .Slab(-2.5f, -2.32f, 0.25f, 1.28f, 0.48f);

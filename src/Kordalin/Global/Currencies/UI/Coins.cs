@@ -1,3 +1,5 @@
+using Kordalin.Skin;
+
 namespace Kordalin.Global;
 
 /// <summary>The coin counter.</summary>
@@ -15,6 +17,8 @@ public sealed class Coins : SoftCurrencyScreen
         GlobalEvents.SettingsPopUpShown += Hide;
         GlobalEvents.SettingsPopUpHidden += Show;
         WeaponTableEvents.EnterWeaponTableState += Hide;
+        SkinEvents.SkinStoreShown += OnReset;
+        SkinEvents.SkinStoreStartHidden += Hide;
         AssembleEvents.EnterAssembleState += OnReset;
         GameEvents.GlobalGameAfterGenerationReset += OnReset;
         ShootingRangeEvents.FinishPlayShootingRange += OnReset;
