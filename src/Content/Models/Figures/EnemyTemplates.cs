@@ -75,9 +75,8 @@ public static class EnemyTemplates
     private static SceneObject AddHpLabel(SceneObject root, SceneObject size, float height)
     {
         SceneObject view = size.AddChild("Hit points", new(0f, height, 0f));
-        view.Add(new LegibleAtDistance());
         SceneObject text = view.AddChild("Number");
-        text.Add(new WorldLabel { FontSize = 1f, IsBillboard = true, Text = "1" });
+        view.Add(new CrowdLabel { label = text.Add(new WorldLabel { FontSize = 1f, IsBillboard = true, Text = "1" }) });
         text.LocalPosition = new(0f, 0.5f, 0f);
         root.Add(new HPEnemyView { hpText = text.Add(new BaseRichText()), view = view });
         return view;

@@ -1,4 +1,4 @@
-using Kordalin.GameShared;
+using Content.Settings;
 using Playtest.Bots;
 using Playtest.Scenarios;
 
@@ -7,7 +7,7 @@ namespace Playtest;
 /// <summary>The busiest run-forward level, fought with the strongest pistol in both hands.</summary>
 public sealed class RunForwardBench : BenchCase
 {
-    private const int BusiestLevel = 14;
+    private const string BusiestLevel = "Last stand";
 
     public override string Name => "run-forward, top gun";
 
@@ -17,7 +17,7 @@ public sealed class RunForwardBench : BenchCase
         new RunBot(driver).Start();
     })
     {
-        Prepare = () => RunSaves.Level(GameModeType.default_mode, BusiestLevel, Content.Settings.GunLayouts.MaxStrength),
+        Prepare = () => RunSaves.PistolLevel(BusiestLevel, GunLayouts.MaxStrength),
     };
 
     public override float WarmUpSeconds => 4f;

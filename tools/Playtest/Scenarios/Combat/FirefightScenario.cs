@@ -1,39 +1,59 @@
+using Content.Settings;
 using Kordalin.GameShared;
 using Playtest.Bots;
 
 namespace Playtest.Scenarios;
 
-/// <summary>Small and large guns of each running family, seen in the hands while they fight.</summary>
+/// <summary>Small and large guns in the hands, and what they do to armour, splitters and crowds.</summary>
 internal sealed class FirefightScenario : Scenario
 {
     public override string Name => "firefight";
 
     public override IEnumerable<Life> Lives =>
     [
-        Fight(GameModeType.default_mode, level: 1, gunStrength: 0),
-        Fight(GameModeType.default_mode, level: 5, gunStrength: 4),
-        Fight(GameModeType.default_mode, level: 14, gunStrength: 20),
-        Fight(GameModeType.shotgun_mode, level: 3, gunStrength: 2),
-        Fight(GameModeType.sciFi_mode, level: 7, gunStrength: 8),
+        new(BreakAHelmetAndReload) { Prepare = () => RunSaves.PistolLevel("Hard hats", gunStrength: 2) },
+        new(SplitAnEnemy) { Prepare = () => RunSaves.PistolLevel("Seeing double", gunStrength: 5) },
+        new(MowDownACrowd) { Prepare = () => RunSaves.PistolLevel("Last stand", GunLayouts.MaxStrength) },
+        new(MowDownACrowd) { Prepare = () => RunSaves.Level(GameModeType.shotgun_mode, level: 2, gunStrength: 2) },
     ];
 
-    private static Life Fight(GameModeType mode, int level, int gunStrength) => new(play =>
+    private static RunBot Start(Driver play)
     {
-        int shots = 0, kills = 0;
-        GameEvents.WeaponShoot += () => shots++;
-        GameEvents.EnemyKilled += _ => kills++;
         var bot = new RunBot(play);
         play.Click("PLAY");
         bot.Start();
-        bot.RunUntil("the first shots", () => shots > 2);
-        play.Frames(2);
-        play.Shot($"{mode} {gunStrength} firing");
-        bot.RunUntil("two kills", () => kills >= 2);
-        play.Expect(kills >= 2, "two enemies shot");
-        play.Frames(10);
-        play.Shot($"{mode} {gunStrength} kill");
-    })
+        return bot;
+    }
+
+    private static void See(Driver play, RunBot bot, string what, Func<bool> condition, float secondsLater = 0.2f)
     {
-        Prepare = () => RunSaves.Level(mode, level, gunStrength),
-    };
+        bot.RunUntil(what, condition);
+        play.Seconds(secondsLater);
+        play.Shot(what);
+    }
+
+    private static void BreakAHelmetAndReload(Driver play)
+    {
+        RunBot bot = Start(play);
+        See(play, bot, "a broken helmet", () => Scenes.Find<EnemyArmorBreakAnimation>() is not null);
+        See(play, bot, "a reload", () => play.Find<DoublePlayerWeapon>().mainWeapon.isReloading, secondsLater: 0.15f);
+    }
+
+    private static void SplitAnEnemy(Driver play)
+    {
+        bool hasSplit = false;
+        GameEvents.EnemyKilled += enemy => hasSplit |= enemy.SplitsCountAfterDeath > 0;
+        RunBot bot = Start(play);
+        See(play, bot, "a splitter under fire", () => Scenes.Find<PlayerWeaponBullet>() is not null, secondsLater: 0.4f);
+        See(play, bot, "a split", () => hasSplit, secondsLater: 0.3f);
+    }
+
+    private static void MowDownACrowd(Driver play)
+    {
+        int kills = 0;
+        GameEvents.EnemyKilled += _ => kills++;
+        RunBot bot = Start(play);
+        See(play, bot, "the first kill", () => kills > 0);
+        See(play, bot, "the fifth kill", () => kills > 4);
+    }
 }

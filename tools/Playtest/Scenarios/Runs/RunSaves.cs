@@ -1,3 +1,4 @@
+using Content.Levels;
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 
@@ -20,4 +21,7 @@ public static class RunSaves
         };
         Preferences.SetInt(key, level - 1);
     }
+
+    public static void PistolLevel(string name, int gunStrength) =>
+        Level(GameModeType.default_mode, DefaultRuns.Build().Index().First(entry => entry.Item.Name == name).Index + 1, gunStrength);
 }

@@ -56,6 +56,9 @@ public sealed class PlayerWeaponAnimator : Component
     {
         float duration = ScriptableManager.GetScriptableObject<GameSharedSettings>().weaponSettings.reloadDuration;
         runAnimator.EndPose();
+
+        // The last shot's kick would hide the start of the tilt, which would then jump in.
+        Rest(weaponAnimationPivot);
         yield return Wait.For(Tilt(0f, TiltDegrees));
         if (duration > 2f * TiltSeconds) yield return Wait.Seconds(duration - 2f * TiltSeconds);
         if (runAnimator.isAnimationRequested) runAnimator.StartPose();

@@ -1,0 +1,58 @@
+namespace Content.Models.Figures;
+
+/// <summary>
+/// Keeps the number above an enemy legible: about equally large from far and near and through a scope, and faded out while it
+/// would run into the number of a nearer enemy.
+/// </summary>
+public sealed class CrowdLabel : Component
+{
+    private const float ShareOfViewHeight = 0.027f;
+    private const float Smallest = 0.36f;
+    private const float Largest = 1f;
+
+    // In font sizes. Longer numbers shrink to this width, so that neighbours in a rank all show.
+    private const float Widest = 1.5f;
+    private const float DigitWidth = 0.62f;
+    private const float DigitHeight = 0.8f;
+    private const float FadePerSecond = 8f;
+
+    private static readonly List<CrowdLabel> Shown = [];
+
+    /// <summary>Of font size 1, below this object.</summary>
+    public required WorldLabel label;
+
+    private Vector3 onScreen;
+    private Vector2 halfSize;
+
+    protected override void OnEnable()
+    {
+        Shown.Add(this);
+        (label.Alpha, onScreen) = (0f, Vector3.Zero);
+    }
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera) return;
+        onScreen = camera.WorldToScreen(label.Owner.Position);
+        if (onScreen.Z <= 0f) return;
+
+        float viewHeight = 2f * onScreen.Z * MathF.Tan(camera.FieldOfView / 2f * Maths.DegToRad);
+        float width = DigitWidth * label.Text.Length;
+        Owner.LocalScale = new(Maths.Clamp(ShareOfViewHeight * viewHeight, Smallest, Largest) * MathF.Min(1f, Widest / width));
+        halfSize = new Vector2(width, DigitHeight) * (Owner.WorldScale.Y / viewHeight * camera.PixelSize.Y / 2f);
+        label.Alpha = Maths.MoveTowards(label.Alpha, IsCovered() ? 0f : 1f, FadePerSecond * Clock.UnscaledDeltaTime);
+    }
+
+    private bool IsCovered()
+    {
+        foreach (CrowdLabel other in Shown)
+        {
+            if (other.onScreen.Z <= 0f || other.onScreen.Z >= onScreen.Z || other.label.Alpha <= 0f) continue;
+            Vector2 gap = Vector2.Abs(other.onScreen.XY - onScreen.XY) - other.halfSize - halfSize;
+            if (gap is { X: < 0f, Y: < 0f }) return true;
+        }
+        return false;
+    }
+}
