@@ -10,6 +10,9 @@ public static class GunRigs
     /// <summary>Where the right hand grips, seen from the eye.</summary>
     private static readonly Vector3 GripPlace = new(0.19f, -0.36f, 0.85f);
 
+    /// <summary>Seen from the grip. The kick and the reload turn about it, so that the arm swings down with the gun.</summary>
+    private static readonly Vector3 Elbow = new(0f, -0.2f, -0.3f);
+
     /// <summary>Turns a gun from the board, where it points along +x, to point ahead.</summary>
     private static readonly Vector3 FromBoard = new(0f, -90f, 0f);
 
@@ -34,10 +37,11 @@ public static class GunRigs
         sway.Add(new WeaponSway());
         HeadBob bob = sway.AddChild("Bob", GripPlace with { X = GripPlace.X * side })
             .Add(new HeadBob { amount = 0.007f, frequency = 11f, smooth = 9f, timeOffset = side > 0f ? 0f : 0.28f });
-        Base drop = Pivot(bob, "Drop"), jump = Pivot(drop, "Jump"), run = Pivot(jump, "Run"), aim = Pivot(run, "Aim"), kick = Pivot(aim, "Kick");
+        Base drop = Pivot(bob, "Drop"), jump = Pivot(drop, "Jump"), run = Pivot(jump, "Run"), aim = Pivot(run, "Aim");
+        Base kick = aim.Owner.AddChild("Elbow", Elbow).AddChild("Kick").Add(new Base());
 
         // A little toe-in and cant show the gun's side, where its parts can be told apart.
-        SceneObject pose = kick.Owner.AddChild("Pose", default, new(0f, -3f * side, -6f * side));
+        SceneObject pose = kick.Owner.AddChild("Pose", -Elbow, new(0f, -3f * side, -6f * side));
         WeaponHolder oneHanded = AddHolder(pose, AssembledWeaponHandType.pistol, side);
         WeaponHolder twoHanded = AddHolder(pose, AssembledWeaponHandType.automatic, side);
 
@@ -55,7 +59,8 @@ public static class GunRigs
                 weaponJumpAnimationPivot = jump,
                 runAnimator = new() { pivot = run, weaponRunAnimationPoint = new(new(0f, -0.05f, 0f), Rotations.Euler(14f, -35f * side, 0f)) },
                 moveUpDownAnimator = new() { grenadePivot = drop },
-                recoilOffset = -0.06f,
+                recoilOffset = -0.05f,
+                recoilRotation = new(-4f, 0f, 0f),
                 recoilDuration1 = 0.04f,
                 recoilEase1 = Ease.OutSine,
             }),
