@@ -18,7 +18,8 @@ public static class PartPoolsScene
         {
             bool isTrigger = GunFamily.All.Any(family => family.Trigger.cellElementType == type);
             CellElementPool pool = isTrigger
-                ? new PrefabsPoolCellElementPool { prefabs = GunParts.Of(type) } : new AutoinitializablePrefabsPoolCellElementPool();
+                ? new PrefabsPoolCellElementPool { prefabs = GunParts.Of(type) }
+                : new AutoinitializablePrefabsPoolCellElementPool();
             pool.cellElementType = type;
             controller.Owner.AddChild(type.ToString()).Add(pool);
         }

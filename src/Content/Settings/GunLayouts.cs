@@ -29,8 +29,11 @@ public static class GunLayouts
         List<PivotCellForAssembleSavedData> layout = [];
         Place(family.Trigger.cellElementType, family.Trigger.powerIndex, 0, TriggerRow);
         for (int i = 0; i < bodies.Length; i++) Place(family.Body, bodies[i], i % perRow * family.BodyLength, TriggerRow - 1 - i / perRow);
-        for (int i = 0; i < hangers; i++) Place(
-            family.Hanger, Math.Max(0, extrasLevel - 2 * i), i * family.BodyLength + HangerColumn, TriggerRow);
+        for (int i = 0; i < hangers; i++)
+        {
+            Place(family.Hanger, Math.Max(0, extrasLevel - 2 * i), i * family.BodyLength + HangerColumn, TriggerRow);
+        }
+
         if (family == GunFamily.Sniper)
         {
             Place(CellElementType.weapon_scope_sniper, Math.Min(extrasLevel, GunFamily.ScopeLevels - 1), 0,

@@ -117,10 +117,11 @@ public static class GunParts
 
     private static void AddMagazine(GunFamily family, int level, Rgba livery)
     {
+        int rounds = Maths.RoundToInt(family.Capacity.Magazine * MagazineGrowth[level]);
         Rgba load = family == GunFamily.SciFi ? Palette.Cyan : Palette.Gold;
         var footprint = Footprint.Hanging(family.Hanger, AttachmentModels.MagazineSizes[level]);
         Add(family.Hanger, $"Magazine {level + 1}", footprint, p => AttachmentModels.Magazine(p, livery, load))
-            .Owner.Add(new AssembledWeaponPartMagazine { bulletsCountInMagazine = Maths.RoundToInt(family.Capacity.Magazine * MagazineGrowth[level]) });
+            .Owner.Add(new AssembledWeaponPartMagazine { bulletsCountInMagazine = rounds });
     }
 
     private static void AddGrip(int level)

@@ -72,7 +72,13 @@ public static class TableConfigs
             if (level > 0 && level < BoughtLevels - 1) prices.prices.Add(new(from + PurchasesPerLevel - 2, price * 4 / 5));
         }
 
-        return new() { cellElementType = type, iconSprite = icon, priceConfigControlGroup = prices, priceConfigABGroup = prices,
-            prefabs = GunParts.Of(type) };
+        return new()
+        {
+            cellElementType = type,
+            iconSprite = icon,
+            priceConfigControlGroup = prices,
+            priceConfigABGroup = prices,
+            prefabs = GunParts.Of(type),
+        };
     }
 }

@@ -9,8 +9,6 @@ namespace Kordalin.Tests;
 
 public sealed class AssembleGridTests
 {
-    private const int TwoRows = 12;
-
     [Fact]
     public void ADamagedLayoutGetsItsTriggerBackAndKeepsWhatIsSound() => Open(
         () => PrefstoreX.SetList<PivotCellForAssembleSavedData>(
@@ -25,8 +23,7 @@ public sealed class AssembleGridTests
         });
 
     [Fact]
-    public void RowsShareTheRateOfTheBodiesBehindTheirMuzzles() =>
-        Open(() => BoardSaves.Table(GameModeType.default_mode, TwoRows), (_, board) =>
+    public void RowsShareTheRateOfTheBodiesBehindTheirMuzzles() => Open(SaveTwoRows, (_, board) =>
     {
         // Three bodies of 28 damage and 3.5 shots a second, under two of 18 and 3.25.
         var gun = new AssembledWeaponControllerFromAssembleCells(Table, board.Gun);
@@ -38,8 +35,7 @@ public sealed class AssembleGridTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(5)]
-    public void LeavingInMidDragPutsThePartsBack(int dragged) =>
-        Open(() => BoardSaves.Table(GameModeType.default_mode, TwoRows), (play, board) =>
+    public void LeavingInMidDragPutsThePartsBack(int dragged) => Open(SaveTwoRows, (play, board) =>
     {
         int parts = board.Placed.Count;
         play.Press(board.PointOf(board.Placed[dragged]));
@@ -73,4 +69,6 @@ public sealed class AssembleGridTests
         board.WaitForBoard();
         Assert.Equal(2, actions);
     });
+
+    private static void SaveTwoRows() => BoardSaves.Table(GameModeType.default_mode, wins: 12);
 }

@@ -13,8 +13,12 @@ public sealed class FreeOfferTests
     [Fact]
     public void OffersFallDueAtEveryPeriodAndNeverWithoutOne() => Open((_, _) =>
     {
-        var offers = new CellElementAdsOfferController { cellElementType = Body, showFromMergesCount = 3,
-            offerController = new([new(1, 1)]) };
+        var offers = new CellElementAdsOfferController
+        {
+            cellElementType = Body,
+            showFromMergesCount = 3,
+            offerController = new([new(1, 1)]),
+        };
         Assert.Equal([3, 8, 13], DueCounts(period: 5));
         Assert.Empty(DueCounts(period: 0));
         Assert.Empty(DueCounts(period: -2));

@@ -66,7 +66,8 @@ public sealed class MergeGridTests
             Assert.Equal(2, Assert.Single(board.Spares).PowerIndex);
             board.Rack.MoveCellElement(board.Rack.cells[3], board.Rack.cells[5]);
             Assert.Equal(
-                """{"list":[{"cellIndex":5,"elementType":1,"elementPowerIndex":2}]}""", Preferences.GetString(Table.mergeBoardPrefstoreKey));
+                """{"list":[{"cellIndex":5,"elementType":1,"elementPowerIndex":2}]}""",
+                Preferences.GetString(Table.mergeBoardPrefstoreKey));
         });
 
     [Fact]

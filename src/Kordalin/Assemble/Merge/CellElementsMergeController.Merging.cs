@@ -10,18 +10,18 @@ public sealed partial class CellElementsMergeController
         && held != part && held.PowerIndex == part.PowerIndex && held.CellElementType == part.CellElementType;
 
     /// <summary>Merges once the part of the first cell has slid onto the second.</summary>
-    public void MergeCellElements(CellForMerge fromCell, CellForMerge toCell) => StartMerge(Release(fromCell), Release(toCell), toCell);
+    public void MergeCellElements(CellForMerge fromCell, CellForMerge toCell) => StartMerge(Release(fromCell), Release(toCell), toCell, -1);
 
     /// <summary>Merges with a part that the caller has taken off its board, without waiting for it to arrive.</summary>
-    public void MergeCellElements(CellElement part, CellForMerge toCell) => StartMerge(Release(toCell), part, toCell);
+    public void MergeCellElements(CellElement part, CellForMerge toCell) => StartMerge(Release(toCell), part, toCell, 1);
 
-    private void StartMerge(CellElement awaited, CellElement other, CellForMerge cell)
+    private void StartMerge(CellElement awaited, CellElement other, CellForMerge cell, int awaitedSign)
     {
         var merge = new RunningMerge(awaited, other, cell, new CellElementDTO(awaited.CellElementType, awaited.PowerIndex + 1));
         runningMerges.Add(merge);
         cell.ReserveForMerge(merge.Result);
-        other.Merge(cell.GetPosition(), null);
-        awaited.Merge(cell.GetPosition(), () => FinishMerge(merge));
+        other.Merge(cell.GetPosition(), -awaitedSign, null);
+        awaited.Merge(cell.GetPosition(), awaitedSign, () => FinishMerge(merge));
 
         // The other board may already have been saved without its part.
         Save();

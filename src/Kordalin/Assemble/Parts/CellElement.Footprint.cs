@@ -50,8 +50,8 @@ public sealed partial class CellElement
     {
         var roles = GetCellTypeMatrix();
         return RelativeCells(
-            roles.PivotPartType, type =>
-                type != CellForAssembleType.Empty && type != roles.CellTypeForStackAssemble && !roles.IsPartType(type));
+            roles.PivotPartType,
+            type => type != CellForAssembleType.Empty && type != roles.CellTypeForStackAssemble && !roles.IsPartType(type));
     }
 
     /// <summary>The longest runs of part cells along x and along y. A run carries on from the end of one line into the next.</summary>

@@ -20,9 +20,11 @@ public sealed partial class CellElement
     public void InstantMoveToStartDragPosition() => SetPosition(stateDrag.startPosition);
 
     /// <summary>Slides to the point, then runs the callback.</summary>
-    public void Merge(Vector3 mergePoint, Action? onFinish)
+    /// <param name="sign">+1 for the part that stays in its cell, -1 for the one that arrives.</param>
+    public void Merge(Vector3 mergePoint, int sign, Action? onFinish)
     {
-        (stateMerge.mergePoint, stateMerge.onMergeAnimationFinished) = (mergePoint, onFinish);
+        stateMerge.SetMergePositionSign(mergePoint, sign);
+        stateMerge.SetMergeAnimationFinishedCallback(onFinish);
         ChangeState(stateMerge);
     }
 
@@ -72,9 +74,25 @@ public sealed partial class CellElement
     private sealed class CellElementStateMerge(CellElement owner) : CellElementState(owner)
     {
         private const float SecondsPerUnit = 0.5f;
+        private const float TranslateDistance = 0.3f;
+        private const float TranslateSeconds = 1.2f;
 
-        public Vector3 mergePoint;
-        public Action? onMergeAnimationFinished;
+        private int mergeSign;
+        private Vector3 mergePoint;
+        private Action? onMergeAnimationFinished;
+
+        public void SetMergePositionSign(Vector3 point, int sign) => (mergePoint, mergeSign) = (point, sign);
+
+        public void SetMergeAnimationFinishedCallback(Action? onFinish) => onMergeAnimationFinished = onFinish;
+
+        /// <summary>The other merge animation, in which the two parts close in from either side.</summary>
+        public void RunTranslateAnimation()
+        {
+            Vector3 side = Vector3.Right * mergeSign;
+            host.SetPosition(mergePoint + side * TranslateDistance);
+            host.Owner.LookAt(host.GetPosition() + side);
+            host.Sequence(host.Move(mergePoint, TranslateSeconds), host.OnFinish(onMergeAnimationFinished));
+        }
 
         public override void OnEnter()
         {

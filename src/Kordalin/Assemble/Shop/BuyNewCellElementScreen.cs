@@ -137,7 +137,9 @@ public sealed class BuyNewCellElementScreen : CanvasElement
     private void InitializeBuyButtons(List<AssembleConfig.CellElementInfo> infos)
     {
         for (int i = 0; i < buyCellElementButtons.Count; i++) buyCellElementButtons[i].Owner.SetActive(i < infos.Count);
-        foreach (var (index, info) in infos.Index()) buyCellElementButtons[index].Initialize(
-            info, () => IsButtonAvailable(info.cellElementType));
+        foreach (var (index, info) in infos.Index())
+        {
+            buyCellElementButtons[index].Initialize(info, () => IsButtonAvailable(info.cellElementType));
+        }
     }
 }

@@ -23,8 +23,8 @@ public sealed class CellElementAdsOfferController : Base
     public bool HasActiveOffer() => cellForMergeAdsOffer is not null;
 
     public bool IsCellElementOnCurrentMergeBoard() =>
-        WeaponTablesControllerReferenceHolder.Controller.GetSelectedTable().GetAssembleConfig()
-        .cellElementInfos.Exists(info => info.cellElementType == cellElementType);
+        WeaponTablesControllerReferenceHolder.Controller.GetSelectedTable().GetAssembleConfig().cellElementInfos
+            .Exists(info => info.cellElementType == cellElementType);
 
     public bool IsReachedNeededMergesCount()
     {
