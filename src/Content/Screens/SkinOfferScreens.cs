@@ -49,7 +49,7 @@ public static class SkinOfferScreens
         (_, Base box) = AddDialog(ui, "NEW SKIN");
         Base picture = box.AddHolder("Progress", At.Fill());
         Image outline = picture.AddIcon(Icons.Gun, PicturePlace), filling = picture.AddIcon(Icons.Gun, PicturePlace);
-        filling.Fill = FillKind.FromBottom;
+        filling.Fill = FillKind.FromLeft;
         ButtonScale next = box.AddButton("CONTINUE", AcceptPlace), take = box.AddButton("GET", AcceptPlace);
         ButtonScale decline = box.AddTextButton("No thanks", DeclinePlace);
         ProgressionSkinUnlock screen = ui.Add(new ProgressionSkinUnlock
