@@ -16,12 +16,12 @@ public static class MachineGunLevels
         Course(3).Start(Park, Right(5)).Behind(Ahead(3).Helmets)
             .WalkLeft(Street, Left(4).Helmets).With(Ahead(4))
             .WalkOn(Yard, Left(4)).With(Right(4)).Barrel(2.2f, 12f).Build(),
-        new SceneObject("Bonus").Add(new LevelMachineGunModeBonusBigPrizeOnFinish()),
+        Course(4).Start(Yard, Ahead(2).Splitting).With(Right(4))
+            .WalkOn(Park, Left(3).Splitting).Behind(Right(5)).Then(Ahead(5).Helmets).With(Left(3)).Build(),
         Course(5).Offer(BoosterType.double_damage, BoosterType.grenade).Start(Street, Left(5)).With(Ahead(3).Shields)
             .WalkRight(Yard, Right(4).Shields).Behind(Left(5))
             .WalkLeft(Park, Ahead(8)).With(Left(4).Helmets).With(Right(4)).Build(isHard: true),
-        Course(6).Start(Yard, Ahead(2).Splitting).With(Right(4))
-            .WalkOn(Park, Left(3).Splitting).Behind(Right(5)).Then(Ahead(5).Helmets).With(Left(3)).Build(),
+        new SceneObject("Bonus").Add(new LevelMachineGunModeBonusBigPrizeOnFinish()),
         new SceneObject("Two stages").Add(new LevelMachineGunModeComplexLevel { complexLevelPrefab = MultiStageLevels.DownTheAvenue() }),
         Course(8).Start(Park, Left(4).Shields).With(Right(5))
             .WalkLeft(Park, Right(3).Splitting).Behind(Left(5).Helmets)

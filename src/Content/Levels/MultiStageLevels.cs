@@ -23,22 +23,22 @@ public static class MultiStageLevels
     {
         var town = new Town(seed: 27);
         LookoutCourse roof = new LookoutCourse("Lookout", town).Start(Park, Left(3)).With(Ahead(2).Helmets).Then(Right(3));
-        StreetCourse street = new StreetCourse("Side street", town, roof.Site.Step(3, 3, quarterTurns: 1))
+        StreetCourse street = new StreetCourse("Side street", town, roof.Site.Step(3, 2, quarterTurns: 1))
             .Start(Street, Ahead(5)).With(Right(4)).Then(Left(4).Helmets);
         return Join("Off the roof", SceneryOf(town), Stage(roof.BuildStage()), Stage(street.BuildStage()));
     }
 
-    /// <summary>Two runs over the roofs, the second a storey higher, as an entry of a run-forward list.</summary>
+    /// <summary>Two runs over the roofs, as an entry of a run-forward list.</summary>
     public static LevelRunForwardComplexLevel CrossTown(GameModeType mode, CityLook look)
     {
         var scenery = new SceneObject("Cross town scenery");
-        LevelRunForward low = new RunCourse("Low roofs", look)
+        LevelRunForward near = new RunCourse("Near roofs", look)
             .Roof(58).Crowd(24, Formations.Squad).Helmets(44, Formations.Line)
             .Gap().Roof(56).Crowd(18, Formations.Wall).Splitter(36).Build(scenery: scenery);
-        LevelRunForward high = new RunCourse("High roofs", look).Hard()
+        LevelRunForward far = new RunCourse("Far roofs", look).Hard()
             .Roof(62).Shields(26, Formations.Pair).Crowd(44, Formations.Wall)
-            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1).Build(new(0f, 2f, 128f), scenery: scenery);
-        Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(high.endPoint.Position)], look, seed: (int)mode);
+            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1).Build(new(0f, 0f, 126f), scenery: scenery);
+        Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(far.endPoint.Position)], look, seed: (int)mode);
 
         // Pooled towers would be taken back between the stages, so these are the scenery's own.
         foreach (MeshHolderData tower in scenery.FindInChildren<MeshHoldersConfigReference>(includeInactive: true)!.dataConfig.objectsData)
@@ -48,7 +48,7 @@ public static class MultiStageLevels
 
         return new SceneObject("Two stages").Add(new LevelRunForwardComplexLevel
         {
-            complexLevelPrefab = Join("Cross town", scenery, Stage(mode, low), Stage(mode, high)),
+            complexLevelPrefab = Join("Cross town", scenery, Stage(mode, near), Stage(mode, far)),
         });
     }
 

@@ -16,12 +16,12 @@ public static class SniperLevels
             .Turn(Park, Right(3)).Build(),
         Course(3).Start(Park, Left(2).Helmets).Behind(Right(3))
             .Turn(Yard, Right(2).Helmets).With(Ahead(3)).Barrel(2.8f, 19.5f).Build(),
-        new SceneObject("Bonus").Add(new LevelSniperModeBonusBigPrizeOnFinish()),
+        Course(4).Start(Yard, Left(1).Splitting).Behind(Right(3))
+            .Walk(Street, Right(2).Splitting).Then(Left(3).Helmets).Build(),
         Course(5, From.Left).Offer(BoosterType.double_damage).Start(Street, Left(3)).With(Right(2).Shields)
             .Turn(Yard, Right(3).Helmets).With(Ahead(3))
             .Walk(Park, Left(2).Shields).Behind(Right(4)).Build(isHard: true),
-        Course(6).Start(Yard, Left(1).Splitting).Behind(Right(3))
-            .Walk(Street, Right(2).Splitting).Then(Left(3).Helmets).Build(),
+        new SceneObject("Bonus").Add(new LevelSniperModeBonusBigPrizeOnFinish()),
         new SceneObject("Two stages").Add(new LevelSniperModeComplexLevel { complexLevelPrefab = MultiStageLevels.OffTheRoof() }),
         Course(8, From.Left).Start(Park, Right(3).Shields).With(Ahead(3))
             .Turn(Street, Left(2).Splitting).Behind(Right(2))

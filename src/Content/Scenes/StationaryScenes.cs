@@ -28,8 +28,10 @@ public static class StationaryScenes
     {
         SceneObject body = stage.AddWorld<MachineGun.GameMachineGunStateHideable>("Machine gun").AddChild("Player");
         (SceneObject eye, Base shake, InteractablePlayer legs) = AddBody(body);
+
+        // It stands far enough ahead that a pushing crowd never fills the view.
         SceneObject backWall = body.AddChild("Back wall");
-        backWall.Add(new BoxCollider { Center = new(0f, 1.5f, 0.5f), Size = new(12f, 3f, 1f) });
+        backWall.Add(new BoxCollider { Center = new(0f, 1.5f, 1f), Size = new(12f, 3f, 2f) });
         MachineGun.Player player = body.Add(new MachineGun.Player
         {
             weapon = GunRigs.AddDouble(eye),

@@ -29,7 +29,7 @@ public static class StationarySettings
                 slideSensitivity = 0.1f,
                 slideMaxRotation = 42f,
                 bulletSpeed = 70f,
-                enemyDetectionConfigs = [new() { distance = 5f, radius = 0.8f }, new() { distance = 17f, radius = 0.7f }],
+                enemyDetectionConfigs = [new() { distance = 5f, radius = 0.8f }, new() { distance = 12f, radius = 0.7f }],
             }),
             enemySettings = new()
             {
@@ -38,7 +38,7 @@ public static class StationarySettings
                 moveRotationLerp = 10f,
                 checkNearCenterDistance = 1f,
                 moveToCenterRandomRange = 1.5f,
-                nearPlayerInnerRadius = 2.6f,
+                nearPlayerInnerRadius = 3.1f,
             },
             levelSettingsControlGroup = new()
             {

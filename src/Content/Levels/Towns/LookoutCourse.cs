@@ -45,22 +45,26 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
     public LevelSniperMode Build(bool isHard = false)
     {
         Dress(new LevelSniperFinish(), archScale: 1f);
-        return BuildStage(isHard);
+        return End(isHard, ahead: 0f);
     }
 
-    public LevelSniperMode BuildStage(bool isHard = false)
-    {
-        RaiseRoofs(CellsToFinish);
-        Way.Add(Site.Point(side * Site.CellSize, 0f, Town.RoofHeight));
-        Vector3 end = Site.Point(side * (CellsToFinish * Site.CellSize + 1f), 0f, Town.RoofHeight);
-        return Root.Add(new LevelSniperMode { isHardLevel = isHard, layout = Finish(end) });
-    }
+    /// <summary>A stage ends at the roof's edge, from where the view can leave it.</summary>
+    public LevelSniperMode BuildStage(bool isHard = false) => End(isHard, Edge);
 
     protected override (Vector2[] Spawns, Vector2 Gathering) RouteOf(From from)
     {
         if (from == From.Ahead) return ([new(-15.5f, Cross), new(15.5f, Cross)], new(0f, Cross - 3f));
         float across = from == From.Left ? -1f : 1f;
         return ([new(15.5f * across, Alley - 1f), new(16f * across, Alley + 1f)], new(5.5f * across, Alley));
+    }
+
+    private LevelSniperMode End(bool isHard, float ahead)
+    {
+        RaiseRoofs(CellsToFinish);
+        Town.Clear(Site.Step(side * (CellsToFinish + 1), 0, side), 1, 0, 1, Quarter.Street);
+        Way.Add(Site.Point(side * Site.CellSize, ahead, Town.RoofHeight));
+        Vector3 end = Site.Point(side * (CellsToFinish * Site.CellSize + 1f), ahead, Town.RoofHeight);
+        return Root.Add(new LevelSniperMode { isHardLevel = isHard, layout = Finish(end) });
     }
 
     private void RaiseRoofs(int cells)
@@ -76,8 +80,7 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
         Town.Clear(Site, 3, AlleyRow, AlleyRow, quarter);
         Town.Clear(Site, 3, CrossRow, CrossRow, quarter);
         Town.Furnish(Site, quarter, 3.6f, 12f);
-        Town.Furnish(Site, quarter, 10.2f, 18.5f);
-        Town.Furnish(Site, quarter, 10.2f, 24.5f);
+        Town.Furnish(Site, quarter, 10.2f, 17.5f);
         Town.Furnish(Site, quarter, 10.2f, 34.5f);
         Town.Place(TownProps.Lamp, Site, -4.5f, Cross + 2f);
         Town.Place(TownProps.Lamp, Site, 4.5f, Cross + 2f);

@@ -64,7 +64,7 @@ public sealed class StreetCourse(string name, Town town, Site start = default) :
         Town.Clear(Site, 1, 0, CrossRow, quarter);
         Town.Clear(Site, 3, AlleyRow, AlleyRow, quarter);
         Town.Clear(Site, 3, CrossRow, CrossRow, quarter);
-        Town.Furnish(Site, quarter, 5.6f, 7f);
+        Town.Furnish(Site, quarter, 5.8f, 4.6f);
         Town.Furnish(Site, quarter, 5.2f, 19.6f);
         Town.Place(TownProps.Lamp, Site, -7f, 11.5f);
         Town.Place(TownProps.Lamp, Site, 7f, 11.5f);
