@@ -11,7 +11,7 @@ public static class StationarySettings
     private const int LastHpStep = 30;
     private const float HpGrowthInLoops = 1.1f;
 
-    private static readonly int[] MachineGunHp = [10, 15, 45, 60, 80, 100, 125, 180, 230, 280];
+    private static readonly int[] MachineGunHp = [11, 16, 60, 80, 105, 135, 165, 240, 310, 360];
     private static readonly int[] SniperHp = [22, 34, 75, 95, 120, 150, 185, 260, 330, 400];
 
     public static void Register()

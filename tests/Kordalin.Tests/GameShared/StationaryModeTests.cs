@@ -149,5 +149,6 @@ public sealed class StationaryModeTests
             }),
         ];
         new StationaryBot(play).Start();
+        play.Release();
     }
 }

@@ -57,11 +57,11 @@ public static class AttachmentModels
         float y = OpenSightEye.Y;
         p.In(Rubber).Slab(-0.2f, 2.2f, -0.56f, -0.42f, 0.3f)
             .Skinned().Slab(-0.1f, 2.1f, -0.46f, -0.3f, 0.42f).Draw(m => m.Tube(new(1.3f, y, 0f), new(2f, y, 0f), 0.46f, 0.41f, 16))
-            .Accented().Draw(m => m.Torus(new(1.3f, y, 0f), Vector3.Right, 0.45f, 0.045f)).Disc(0.4f, -0.36f, 0.13f, 0.6f, 8)
+            .Accented().Draw(m => m.Torus(new(1.3f, y, 0f), Vector3.Right, 0.45f, 0.045f)).Disc(1.65f, -0.4f, 0.12f, 0.6f, 8)
             .In(Rubber).Inlay(1.85f, 1.87f, y - 0.42f, y, 0.016f)
             .In(Red).Draw(m => m.Sphere(new(1.84f, y, 0f), 0.025f, 8));
         if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.47f, 0.05f)).In(Silver)
-            .Disc(0.85f, -0.33f, 0.15f, 0.7f, 8);
+            .Slots(0.2f, 1f, 4, -0.3f, new(0.1f, 0.06f, 0.44f));
     }
 
     public static void Scope(PartSketch p)

@@ -4,12 +4,13 @@ using Playtest.Bots;
 
 namespace Playtest.Scenarios;
 
-/// <summary>Wins a multi-stage level of each kind, and replays, skips and loses the one that mixes modes.</summary>
+/// <summary>Wins a multi-stage level in each list, and replays, skips and loses the one that mixes modes.</summary>
 internal sealed class MultiStageScenario : Scenario
 {
     private const GameModeType Mixed = GameModeType.sniper_mode;
     private const int StationaryLevel = 7;
-    private const int ShotgunLevel = 8;
+    private const int ShortListRunLevel = 8;
+    private const int PistolLevel = 13;
 
     public override string Name => "multi-stage";
 
@@ -19,20 +20,23 @@ internal sealed class MultiStageScenario : Scenario
     [
         Winning(Mixed, StationaryLevel),
         Winning(GameModeType.machine_gun_mode, StationaryLevel),
-        Winning(GameModeType.shotgun_mode, ShotgunLevel),
-        new(ReplayLoseAndSkip) { Prepare = () => TableSave.Select(Mixed, StationaryLevel) },
+        Winning(GameModeType.default_mode, PistolLevel),
+        Winning(GameModeType.shotgun_mode, ShortListRunLevel),
+        Winning(GameModeType.sciFi_mode, ShortListRunLevel),
+        new(ReplayLoseAndSkip) { Prepare = () => Prepare(Mixed, StationaryLevel) },
     ];
 
     private static ComplexLevelManager Stages => ComplexLevelManager.GetInstance();
 
-    private static Life Winning(GameModeType mode, int level) => new(play => Win(play, mode, level))
+    private static Life Winning(GameModeType mode, int level) => new(play => Win(play, mode, level)) { Prepare = () => Prepare(mode, level) };
+
+    // The global level starts afresh, so that the wins do not add up to the invitations to other parts of the game.
+    private static void Prepare(GameModeType mode, int level)
     {
-        Prepare = () =>
-        {
-            TableSave.Select(GameModeType.machine_gun_mode, StationaryLevel);
-            TableSave.Select(mode, level);
-        },
-    };
+        Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 0);
+        TableSave.Select(GameModeType.machine_gun_mode, StationaryLevel);
+        TableSave.Select(mode, level);
+    }
 
     private static void Win(Driver play, GameModeType mode, int level)
     {

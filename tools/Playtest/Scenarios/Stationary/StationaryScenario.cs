@@ -35,7 +35,9 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         play.Expect(SeesArrow(), "an arrow that points at an enemy out of view");
         for (int stop = 0; stop < 3; stop++)
         {
-            bot.FightUntil("a wounded enemy", () => arrivals == stop && StationaryBot.Enemies.Exists(enemy => !enemy.hpController.IsMaxHP()));
+            bot.FightUntil("the next stop", () => arrivals == stop);
+            float arrival = play.Elapsed;
+            bot.FightUntil("the wave to come out", () => play.Elapsed > arrival + 4f);
             play.Shot($"stop-{stop}");
         }
 
@@ -57,10 +59,13 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         play.Release();
         HPController hp = StationaryBot.Player!.hpController;
         play.WaitUntil("the enemies to hurt", () => hp.GetHp() < 70, 60f);
+        play.TryWaitUntil(() => Scenes.Find<EnemyBullet>() is not null, 2f);
+        play.Seconds(0.15f);
         play.Shot("under-attack");
         bot.GiveUp();
-        results.WaitForOffer();
+        play.Seconds(0.75f);
         play.Shot("down");
+        results.WaitForOffer();
 
         play.Click(results.Offer.acceptReviveButton);
         play.WatchAdvertisement();
