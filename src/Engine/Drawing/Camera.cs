@@ -54,6 +54,9 @@ public sealed class Camera : Component
     /// <summary>A camera that draws into a texture never does.</summary>
     public bool SeesFog { get; set; } = true;
 
+    /// <summary>Asks for a depth texture. Our renderer works fog out from each point's own distance, and draws the same either way.</summary>
+    public bool WantsDepthTexture { get; set; }
+
     /// <summary>The size of the picture: the canvas, or the target texture.</summary>
     public Vector2 PixelSize => Target is null ? Display.Size : new(Target.Width, Target.Height);
 

@@ -8,6 +8,8 @@ public static partial class Extensions
 
     public static void ResetVelocity(this RigidBody body) => body.Velocity = body.AngularVelocity = Vector3.Zero;
 
+    public static void ResetVelocity(this RigidBody2D body) => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0f);
+
     /// <summary>The capsule's ends follow the object's scale; its radius does not.</summary>
     public static List<Collider> OverlapCapsule(this CapsuleCollider col, int layerMask = Layers.Everything)
     {
