@@ -11,7 +11,7 @@ public class LocalMoveSequence : Base
         if (keyframes is not [var first, .. var rest]) return;
         SetLocalPosition(first.localPosition);
         first.onFinished?.Invoke();
-        Sequence([.. rest.Append(first).SelectMany(StepsTo)]).WithUpdate(updateType).Forever(LoopType.Restart);
+        Sequence(rest.Append(first).SelectMany(StepsTo).ToArray()).WithUpdate(updateType).Forever(LoopType.Restart);
     }
 
     private Tween[] StepsTo(KeyframeData key) =>

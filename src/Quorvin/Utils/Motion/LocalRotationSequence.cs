@@ -11,7 +11,7 @@ public class LocalRotationSequence : Base
         if (keyframes is not [var first, .. var rest]) return;
         SetLocalRotation(first.localRotation);
         first.onFinished?.Invoke();
-        Sequence([.. rest.Append(first).SelectMany(StepsTo)]).WithUpdate(updateType).Forever(LoopType.Restart);
+        Sequence(rest.Append(first).SelectMany(StepsTo).ToArray()).WithUpdate(updateType).Forever(LoopType.Restart);
     }
 
     private Tween[] StepsTo(KeyframeData key) => [RotateLocal(key.localRotation, key.duration).WithEase(key.ease), OnFinish(key.onFinished)];

@@ -12,7 +12,7 @@ public class ShapeKeyAnimaitonSequence : Base
         StopAnimation();
         if (frames.Length == 0) return;
         MorphRenderer model = Require<MorphRenderer>();
-        Sequence([.. frames.Select(Blend)]).Forever(loopType);
+        Sequence(frames.Select(Blend).ToArray()).Forever(loopType);
 
         Tween Blend(ShapeKeyAnimationFrame frame) => Tween
             .Value(frame.shapeKeyFromValue, frame.shapeKeyToValue, frame.animationTime, weight => model.SetBlendWeight(frame.shapeKeyIndex, weight))

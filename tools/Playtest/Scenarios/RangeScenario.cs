@@ -1,0 +1,169 @@
+using Content.Settings;
+using Kordalin.Assemble;
+using Kordalin.GameShared;
+using Kordalin.Global;
+using Kordalin.ShootingRange;
+using Kordalin.ShootingRange.UI;
+using Kordalin.WeaponTables;
+using Playtest.Bots;
+
+namespace Playtest.Scenarios;
+
+/// <summary>A first visit to the shooting range, a return, and the variant that has no range.</summary>
+internal sealed class RangeScenario : Scenario
+{
+    private const int SniperBoard = 2;
+
+    public override string Name => "range";
+
+    public override IEnumerable<Life> Lives =>
+    [
+        new(FindNoRange) { Prepare = PrepareVeteran, Variant = 0 },
+        new(Visit),
+        new(Return),
+    ];
+
+    private static int Coins => Preferences.GetInt(PrefstoreKeysGlobal.CoinsCountKey, 0);
+
+    /// <summary>A player who has unlocked the first three tables.</summary>
+    public static void PrepareVeteran()
+    {
+        Preferences.SetInt(PrefstoreKeysTutorial.MergeAndAssembleTutorialKey, 7);
+        Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 6);
+        Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 3);
+    }
+
+    private static string DescribeProgress() => GlobalLevelsManager.GetLevel() + string.Concat(TableConfigs.All.Select(table =>
+        Preferences.GetString(table.assembleBoardPrefstoreKey, "") + Preferences.GetString(table.mergeBoardPrefstoreKey, "")));
+
+    private static void FindNoRange(Driver play)
+    {
+        play.Seconds(2f);
+        play.Expect(!play.Find<ShootingRangePopUp>().IsShown() && !play.Sees("RANGE"), "neither an invitation nor a button");
+    }
+
+    private static void Visit(Driver play)
+    {
+        var bot = new RangeBot(play);
+        play.WaitToSee("LET'S GO");
+        play.Shot("invitation");
+        string progress = DescribeProgress();
+        play.Click("LET'S GO");
+        bot.WaitForBoards();
+        play.Shot("wall");
+
+        Pan(play, bot);
+        FailWithOwnGun(play, bot);
+        WinWithLockedGun(play, bot);
+        WinWithSniperGun(play, bot);
+
+        play.Click(bot.Selector.exitButton);
+        play.WaitToSee("RANGE");
+        play.ExpectEqual(progress, DescribeProgress());
+    }
+
+    private static void Pan(Driver play, RangeBot bot)
+    {
+        ShootingRangeBoardsCamera camera = play.Find<ShootingRangeBoardsCamera>();
+        play.Drag(new Vector2(900f, 1400f), new Vector2(100f, 1400f));
+        play.Expect(camera.targetLerp01 > 0.4f && !RangeBot.Boards.HasSelectedWeapon, "a drag to pan without selecting");
+        play.Seconds(0.5f);
+        play.Shot("panned");
+        play.Drag(new Vector2(540f, 335f), new Vector2(100f, 335f));
+        play.ExpectEqual(0f, camera.targetLerp01);
+        play.Seconds(0.6f);
+    }
+
+    private static void FailWithOwnGun(Driver play, RangeBot bot)
+    {
+        bot.Select(0);
+        play.Shot("selected");
+        play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+        play.Seconds(0.5f);
+        play.Shot("travelling");
+        bot.WaitForStart();
+        play.Shot("firing-line");
+        bot.Start();
+        play.WaitUntil("the time to run out", RangeBot.Status.IsGameLosed, 40f);
+        bot.WaitForResult();
+        play.Shot("failed");
+        play.Click("No thanks");
+        bot.WaitForStart();
+        play.ExpectEqual(1, ShootingRangeLevelsManager.GetLevel());
+
+        bot.Start();
+        bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
+        bot.WaitForResult();
+        play.Click("No thanks");
+        play.Seconds(0.45f);
+        play.Shot("doors");
+        BackToBoards(play, bot);
+        play.ExpectEqual(2, ShootingRangeLevelsManager.GetLevel());
+    }
+
+    private static void WinWithLockedGun(Driver play, RangeBot bot)
+    {
+        bot.Select(1);
+        play.Expect(!RangeBot.Boards.SelectedWeapon.IsWeaponUnlocked(), "the second gun to be locked");
+        play.Shot("locked");
+        play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeAdsButton);
+        play.WatchAdvertisement("ShootingRange_TryWeapon");
+        bot.WaitForStart();
+        bot.Start();
+        play.Release();
+        play.Click(play.Find<ShootingRangeGameScreen>().replayButton);
+        bot.WaitForStart();
+
+        int coins = Coins, kills = 0;
+        ShootingRangeEvents.EnemyKilled += _ => kills++;
+        bot.Start();
+        bot.ShootUntil("a kill", () => kills == 1);
+        play.Seconds(0.12f);
+        play.Shot("breaking");
+        bot.ShootUntil("the railed target", () => kills == 3);
+        play.Seconds(0.8f);
+        play.Shot("rail");
+        bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
+        bot.WaitForResult();
+        play.Shot("won");
+        play.Click("CLAIM");
+        play.WatchAdvertisement("ShootingRange_DoubleReward");
+        BackToBoards(play, bot);
+        int plainReward = kills * ScriptableManager.GetScriptableObject<ShootingRangeSettings>().rewardSettings.rewardPerEnemyKill;
+        play.Expect(Coins - coins >= 2 * plainReward, "a multiplied reward");
+    }
+
+    private static void WinWithSniperGun(Driver play, RangeBot bot)
+    {
+        play.Click(bot.Selector.selectBoardButtons[SniperBoard].clickButton);
+        bot.WaitForBoards();
+        bot.Select(0);
+        play.Shot("sniper-board");
+        play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+        bot.WaitForStart();
+        play.Shot("sniper");
+        bot.Start();
+        play.Seconds(0.5f);
+        play.Shot("scope");
+        bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
+        bot.WaitForResult();
+        play.Click("No thanks");
+        BackToBoards(play, bot);
+    }
+
+    private static void BackToBoards(Driver play, RangeBot bot)
+    {
+        bot.WaitForStart();
+        play.Click(play.Find<ShootingRangeStartScreen>().exitShootingRangeButton);
+        bot.WaitForBoards();
+    }
+
+    private static void Return(Driver play)
+    {
+        play.Seconds(2f);
+        play.Expect(!play.Find<ShootingRangePopUp>().IsShown(), "no second invitation");
+        play.Click("RANGE");
+        new RangeBot(play).WaitForBoards();
+        play.ExpectEqual(4, ShootingRangeLevelsManager.GetLevel());
+    }
+}
