@@ -15,7 +15,7 @@ public static class RangeScreens
         AddStart(stage.AddScreen(ScreenLayer.Hud, "Range start"));
         AddGame(stage.AddScreen(ScreenLayer.Hud, "Range HUD"));
         AddFinish(stage.AddScreen(ScreenLayer.Results, "Range finish"));
-        SceneObject lobbyButton = stage.Canvas.FindInChildren<ShowFromLevelShootingRange>(includeInactive: true)?.Owner ?? stage.Canvas;
+        SceneObject lobbyButton = stage.Canvas.FindInChildren<ShowFromLevelShootingRange>(includeInactive: true)!.Owner;
         AddInvitation(stage.AddScreen(ScreenLayer.PopUps, "Range invitation"), lobbyButton);
     }
 

@@ -53,7 +53,7 @@ internal sealed class RangeBot(Driver play)
         SceneObject player = ShootingRangePlayerManager.GetInstance().player.Owner;
         Vector3 seen = player.PointToLocal(part.GetHitPoint());
         Vector2 degrees = new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Z)) * Maths.RadToDeg;
-        play.PlaceFinger(Pointer.Position + Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag)), true);
+        play.PlaceFinger(play.Finger + Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag)), true);
     });
 
     public void WaitForResult()

@@ -1,0 +1,127 @@
+using Kordalin.Assemble;
+using Kordalin.GameShared;
+using Kordalin.Global;
+using Kordalin.ShootingRange;
+using Kordalin.ShootingRange.UI;
+using Playtest.Bots;
+using Playtest.Scenarios;
+using Enemy = Kordalin.ShootingRange.Enemy;
+
+namespace Kordalin.Tests.ShootingRange;
+
+public sealed class RangeTests
+{
+    private static ShootingRangeFlowManager Flow => ShootingRangeFlowManager.GetInstance();
+
+    private static ShootingRangeLevel Level => ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!;
+
+    [Fact]
+    public void LevelsLoopFromTheChosenOne()
+    {
+        var settings = new ShootingRangeSettings.LevelSettings { levels = new ShootingRangeLevel[4], loopLevelsFromLevel = 2 };
+        Assert.Equal([0, 1, 2, 3, 1, 2, 3, 1], Enumerable.Range(1, 8).Select(settings.CalculateLevelIndex));
+    }
+
+    [Fact]
+    public void TheOldLevelCannotEndTheTryThatReplacesIt() => AtFiringLine((play, bot) =>
+    {
+        Level.timerInSeconds = 1;
+        bot.Start();
+        play.Seconds(0.8f);
+        play.Release();
+        Flow.ReplayGame();
+        Flow.WinGame();
+        bot.WaitForStart();
+
+        Assert.False(RangeBot.Status.IsGameFinished() || play.Find<ShootingRangeFinishScreen>().IsShown());
+        Assert.Equal(1, ShootingRangeLevelsManager.GetLevel());
+    });
+
+    [Fact]
+    public void ABatchThatTimesOutDoomsTheTryWhilePlayGoesOn() => AtFiringLine((play, bot) =>
+    {
+        (Level.enemiesBatches[0].withTimer, Level.enemiesBatches[0].timerInSeconds) = (true, 0.1f);
+        bot.Start();
+        bot.ShootUntil("the end", RangeBot.Status.IsGameFinished);
+
+        Assert.True(RangeBot.Status.IsGameLosed());
+        Assert.Equal([false, true, true], Level.enemiesBatches.Select(batch => batch.IsCleared()));
+    });
+
+    [Fact]
+    public void AGunWithoutAShakePivotStillFires() => AtFiringLine((play, bot) =>
+    {
+        play.Find<ShootingRangePlayerShakeCamera>().pivots.Clear();
+        Enemy first = Level.enemiesBatches[0].enemies[0];
+        bot.Start();
+        bot.ShootUntil("a kill", first.IsDead);
+    });
+
+    [Fact]
+    public void ABoardButtonIsIgnoredWhileTheSelectorSlidesOut() => AtBoards((play, bot) =>
+    {
+        bot.Select(0);
+        GlobalGameManager.GetInstance().GetShootingRangeState().SwitchToShootingRange();
+        bot.Selector.selectBoardButtons[1].clickButton.onClick!();
+        bot.WaitForStart();
+        Assert.NotNull(ShootingRangePlayerManager.GetInstance().player.GetWeapon());
+    });
+
+    [Fact]
+    public void WithoutAGunMovesFinishAtOnce() => AtBoards((_, _) =>
+    {
+        int finished = 0;
+        IShootingRangeWeapon dummy = ShootingRangePlayerManager.GetInstance().player.GetShootingRangeWeapon();
+        dummy.AnimateMoveDown(1f, () => finished++);
+        dummy.AnimateMoveUp(1f, () => finished++);
+        Assert.Equal(2, finished);
+    });
+
+    [Fact]
+    public void ATableWithoutABoardGetsTheFirst() => AtBoards((_, _) =>
+    {
+        RangeBot.Boards.DestroyBoards();
+        RangeBot.Boards.boards.RemoveAt(0);
+        RangeBot.Boards.InitializeBoards();
+        Assert.Equal(0, RangeBot.Boards.SelectedBoardIndex);
+        Assert.NotNull(RangeBot.Boards.SelectedBoard.weapons[0].AssembledWeaponController);
+    });
+
+    [Fact]
+    public void EachPartOfASilhouetteGetsItsOwnColoursBack() => AtBoards((_, _) =>
+    {
+        AssembledWeaponPreview locked = RangeBot.Boards.SelectedBoard.weapons[^1];
+        locked.TryDestroyPreview();
+        List<Material> materials = [];
+        locked.onPreviewCreated = Tint + locked.onPreviewCreated;
+        locked.TryCreatePreview();
+        Assert.All(materials, material => Assert.Equal((Rgba.Black, 1f), (material.OverrideColor, material.OverrideBlend)));
+
+        locked.TryDestroyPreview();
+        Assert.True(materials.Count > 1);
+        Assert.All(materials, (material, i) =>
+            Assert.Equal((new Rgba(i, 0f, 0f), new Rgba(0f, i, 0f), 0f), (material.OverrideColor, material.OverrideShadowColor, material.OverrideBlend)));
+
+        void Tint()
+        {
+            materials.AddRange(locked.FindCreatedPreviewHolder()!.FindAllInChildren<Renderer>().Select(renderer => renderer.Material));
+            foreach ((int i, Material material) in materials.Index()) (material.OverrideColor, material.OverrideShadowColor) = (new(i, 0f, 0f), new(0f, i, 0f));
+        }
+    });
+
+    private static void AtBoards(Action<Driver, RangeBot> test) => Isolated.Game(RangeScenario.PrepareVeteran, play =>
+    {
+        var bot = new RangeBot(play);
+        GlobalGameManager.GetInstance().EnterShootingRangeState();
+        bot.WaitForBoards();
+        test(play, bot);
+    });
+
+    private static void AtFiringLine(Action<Driver, RangeBot> test) => AtBoards((play, bot) =>
+    {
+        bot.Select(0);
+        play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+        bot.WaitForStart();
+        test(play, bot);
+    });
+}
