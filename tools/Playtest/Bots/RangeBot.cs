@@ -5,7 +5,7 @@ using Kordalin.ShootingRange.UI;
 namespace Playtest.Bots;
 
 /// <summary>Picks guns from the range's wall and shoots its targets.</summary>
-internal sealed class RangeBot(Driver play)
+public sealed class RangeBot(Driver play)
 {
     private const float PixelsPerDegree = 5f;
     private const float FastestDrag = 40f;

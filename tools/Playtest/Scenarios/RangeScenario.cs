@@ -10,7 +10,7 @@ using Playtest.Bots;
 namespace Playtest.Scenarios;
 
 /// <summary>A first visit to the shooting range, a return, and the variant that has no range.</summary>
-internal sealed class RangeScenario : Scenario
+public sealed class RangeScenario : Scenario
 {
     private const int SniperBoard = 2;
 
