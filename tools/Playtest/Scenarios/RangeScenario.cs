@@ -4,6 +4,7 @@ using Kordalin.GameShared;
 using Kordalin.Global;
 using Kordalin.ShootingRange;
 using Kordalin.ShootingRange.UI;
+using Kordalin;
 using Kordalin.WeaponTables;
 using Playtest.Bots;
 
