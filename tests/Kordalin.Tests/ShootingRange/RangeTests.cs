@@ -3,6 +3,7 @@ using Kordalin.GameShared;
 using Kordalin.Global;
 using Kordalin.ShootingRange;
 using Kordalin.ShootingRange.UI;
+using Playtest;
 using Playtest.Bots;
 using Playtest.Scenarios;
 using Enemy = Kordalin.ShootingRange.Enemy;
