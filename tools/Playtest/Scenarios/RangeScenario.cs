@@ -32,7 +32,7 @@ public sealed class RangeScenario : Scenario
         Preferences.SetInt(PrefstoreKeysTutorial.MergeAndAssembleTutorialKey, 7);
         Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 6);
         Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 3);
-        Preferences.SetInt(PrefstoreKeysWeaponTables.LastUnlockedWeaponTableLevel, 3);
+        Preferences.SetInt(PrefstoreKeysWeaponTables.LastUnlockedWeaponTableLevel, 6);
     }
 
     private static string DescribeProgress() => GlobalLevelsManager.GetLevel() + string.Concat(TableConfigs.All.Select(table =>
