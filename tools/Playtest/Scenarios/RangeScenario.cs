@@ -30,7 +30,7 @@ public sealed class RangeScenario : Scenario
     public static void PrepareVeteran()
     {
         Preferences.SetInt(PrefstoreKeysTutorial.MergeAndAssembleTutorialKey, 7);
-        Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 6);
+        Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 5);
         Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 3);
         Preferences.SetInt(PrefstoreKeysWeaponTables.LastUnlockedWeaponTableLevel, 6);
     }
