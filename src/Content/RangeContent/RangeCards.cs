@@ -22,10 +22,10 @@ public static class RangeCards
         AssembledWeaponPreview preview = card.Add(new AssembledWeaponPreview
         {
             cellElementsData = layout,
-            previewPivot = card.AddChild("Gun place", new(0f, 0.34f, -0.14f)).AddChild("Pivot"),
+            previewPivot = card.AddChild("Gun place", new(0f, 0.3f, -0.14f)).AddChild("Pivot"),
         });
         preview.Validate();
-        card.Add(new PreviewFitter { Room = new(1.55f, 0.68f) });
+        card.Add(new PreviewFitter { Room = new(1.5f, 0.66f) });
         card.Add(new AssebmledWeaponPreviewLockedListener());
 
         SceneObject backing = card.AddModel("Backing", Backing).Owner;

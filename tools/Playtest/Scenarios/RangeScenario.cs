@@ -97,7 +97,8 @@ public sealed class RangeScenario : Scenario
         bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
         bot.WaitForResult();
         play.Click("No thanks");
-        play.Seconds(0.45f);
+        play.WaitUntil("the result to go", () => !play.Find<ShootingRangeFinishScreen>().IsShown());
+        play.Seconds(0.42f);
         play.Shot("doors");
         BackToBoards(play, bot);
         play.ExpectEqual(2, ShootingRangeLevelsManager.GetLevel());
@@ -113,6 +114,7 @@ public sealed class RangeScenario : Scenario
         bot.WaitForStart();
         bot.Start();
         play.Release();
+        play.Seconds(1f);
         play.Click(play.Find<ShootingRangeGameScreen>().replayButton);
         bot.WaitForStart();
 
