@@ -40,7 +40,12 @@ public static class RangeBoards
 
         SceneObject camera = wall.AddChild("Boards camera", Viewpoint);
         camera.Add(new VirtualCamera { BlendSeconds = 0f });
-        camera.Add(new ShootingRangeBoardsCamera { cameraMovementLerp = 12f, leftPoint = Viewpoint, rightPoint = Viewpoint with { X = TrackLength } });
+        camera.Add(new ShootingRangeBoardsCamera
+        {
+            cameraMovementLerp = 12f,
+            leftPoint = Viewpoint,
+            rightPoint = Viewpoint with { X = TrackLength },
+        });
 
         // Negative, so that the wall follows the finger.
         float sensitivity = -1f / (TrackLength * RangeCards.PixelsPerMetre);

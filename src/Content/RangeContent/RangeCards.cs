@@ -52,14 +52,21 @@ public static class RangeCards
         locked.AddParagraph($"Merge a level {level} body to unlock", At.Center(-55f, 4f).Size(310f, 150f), Widgets.SmallSize);
 
         Image tag = info.AddImage("Name", Frames.Raised(Palette.Green, 24f), At.Center(0f, PanelBottom + TallPanel - 5f).Size(400f, 76f));
-        ResizableRichTextHolder name = tag.With(new ResizableRichTextHolder { text = tag.AddText("", At.Center(0f, 5f), 44f), additionalSize = 70f });
+        ResizableRichTextHolder name =
+            tag.With(new ResizableRichTextHolder { text = tag.AddText("", At.Center(0f, 5f), 44f), additionalSize = 70f });
 
         AssembledWeaponAllStatsInfo stats = AddStats(row.AddHolder("Stats", At.Center(-120f, 4f)));
         const float LowY = PanelBottom + LowPanel / 2f, TallY = PanelBottom + TallPanel / 2f;
         card.Add(new AssebmledWeaponPreviewInfoListener
         {
             infoHolder = info,
-            unselectedState = new() { background = panel, backgroundHeight = LowPanel, backgroundAnchoredPositionY = LowY, weaponAllStatsInfo = stats },
+            unselectedState = new()
+            {
+                background = panel,
+                backgroundHeight = LowPanel,
+                backgroundAnchoredPositionY = LowY,
+                weaponAllStatsInfo = stats,
+            },
             lockedUnselectedState = new()
             {
                 background = panel,

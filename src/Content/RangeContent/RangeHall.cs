@@ -59,7 +59,8 @@ public static class RangeHall
         m.Paint(White).Repeat(4, new(2.2f, 0f, 0f), _ => m.Block(new(-3.3f, 0f, middle), new(0.07f, 0.01f, depth)));
         m.Paint(Yellow).Repeat(4, new(0f, 0f, 5f), _ => m.Block(new(0f, 0f, 5f), new(HalfWidth * 2f, 0.014f, 0.16f)));
         m.Paint(Wall).Block(new(0f, Height / 2f, Length), new(HalfWidth * 2f, Height, 0.2f));
-        m.Paint(Trim.Lighter(0.35f)).Repeat(7, new(1.5f, 0f, 0f), _ => m.Box(new(-4.5f, 3.2f, Length - 0.2f), new(1.3f, 3.4f, 0.25f), 0.08f));
+        m.Paint(Trim.Lighter(0.35f))
+            .Repeat(7, new(1.5f, 0f, 0f), _ => m.Box(new(-4.5f, 3.2f, Length - 0.2f), new(1.3f, 3.4f, 0.25f), 0.08f));
         for (int row = 0; row < 4; row++)
         {
             Vector3 first = new(-5f + row % 2 * 0.5f, 0.2f + row * 0.36f, Length - 1.2f + row * 0.15f);
@@ -70,7 +71,8 @@ public static class RangeHall
         {
             m.Paint(Wall).Block(new(HalfWidth, Height / 2f, middle), new(0.2f, Height, depth));
             m.Paint(Trim).Block(new(HalfWidth - 0.1f, 0.55f, middle), new(0.1f, 1.1f, depth));
-            m.Paint(Wall.Lighter(0.3f)).Repeat(5, new(0f, 0f, 4f), _ => m.Box(new(HalfWidth - 0.2f, Height / 2f, 7f), new(0.5f, Height, 0.5f), 0.06f));
+            m.Paint(Wall.Lighter(0.3f))
+                .Repeat(5, new(0f, 0f, 4f), _ => m.Box(new(HalfWidth - 0.2f, Height / 2f, 7f), new(0.5f, Height, 0.5f), 0.06f));
         });
         m.Paint(Trim).Repeat(5, new(0f, 0f, 4f), _ => m.Box(new(0f, Height - 0.2f, 7f), new(HalfWidth * 2f, 0.4f, 0.4f), 0.05f));
     }
@@ -108,7 +110,8 @@ public static class RangeHall
         SceneObject clock = mount.AddModel("Clock", m => m
             .Paint(Yellow).Box(default, new(0.9f, 0.56f, 0.2f), 0.06f)
             .Paint(Ink).Box(new(0f, 0f, -0.06f), new(0.78f, 0.44f, 0.12f), 0.03f)).Owner;
-        WorldLabel digits = clock.AddChild("Seconds", new(0f, 0f, -0.14f)).Add(new WorldLabel { Text = "00", FontSize = 0.38f, Color = White });
+        WorldLabel digits =
+            clock.AddChild("Seconds", new(0f, 0f, -0.14f)).Add(new WorldLabel { Text = "00", FontSize = 0.38f, Color = White });
         mount.Add(new ShootingRangeTimer { timerObject = clock, timerLabel = digits });
     }
 }

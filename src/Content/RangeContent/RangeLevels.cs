@@ -11,7 +11,8 @@ public static class RangeLevels
 
     private static readonly Mesh Crate = Meshes.Make(m => m
         .Paint(Palette.Wood).Box(new(0f, CrateSide / 2f, 0f), new(CrateSide - 0.06f), 0.02f)
-        .Paint(Palette.DarkWood).Repeat(2, new(0f, CrateSide - 0.12f, 0f), _ => m.Box(new(0f, 0.06f, 0f), new(CrateSide, 0.12f, CrateSide), 0.02f))
+        .Paint(Palette.DarkWood)
+            .Repeat(2, new(0f, CrateSide - 0.12f, 0f), _ => m.Box(new(0f, 0.06f, 0f), new(CrateSide, 0.12f, CrateSide), 0.02f))
         .Block(new(0f, CrateSide / 2f, 0.03f - CrateSide / 2f), new(0.1f, 1f, 0.04f), new(0f, 0f, 45f)));
 
     public static ShootingRangeSettings Settings() => new()
@@ -98,12 +99,20 @@ public static class RangeLevels
         float length = MathF.Abs(toX - fromX) + 0.8f;
         root.AddModel("Rail", m => m
             .Paint(Palette.Steel).MirrorZ(_ => m.Block(new(0f, 0.04f, 0.12f), new(length, 0.08f, 0.06f)))
-            .Paint(Palette.Yellow).MirrorX(_ => m.Box(new(length / 2f, 0.12f, 0f), new(0.16f, 0.24f, 0.45f), 0.04f)), new((fromX + toX) / 2f, 0f, z));
+            .Paint(Palette.Yellow)
+                .MirrorX(_ => m.Box(new(length / 2f, 0.12f, 0f), new(0.16f, 0.24f, 0.45f), 0.04f)), new((fromX + toX) / 2f, 0f, z));
         BezierPath path = root.AddChild("Path").Add(new BezierPath { Anchors = [new(fromX, 0.06f, z), new(toX, 0.06f, z)] });
 
         // A turning rate of 0 keeps the carriage facing the player instead of along the rail.
         SceneObject carriage = root.AddChild("Carriage", new(fromX, 0.06f, z));
-        carriage.Add(new PathFollower { path = path, speed = speed, isMove = false, endOfPathInstruction = PathEnd.Reverse, useRotationLerp = true });
+        carriage.Add(new PathFollower
+        {
+            path = path,
+            speed = speed,
+            isMove = false,
+            endOfPathInstruction = PathEnd.Reverse,
+            useRotationLerp = true,
+        });
         Enemy target = RangeTargets.Add(carriage, kind);
         carriage.Add(new EnemyRails { enemy = target });
         return target;

@@ -26,7 +26,8 @@ public static class RangeTargets
     private static readonly Mesh Head = Meshes.Make(m => Rings(m, 0.23f, Red));
 
     private static readonly Mesh Torso = Meshes.Make(m => m
-        .Paint(Orange).Extrude(Outlines.Of(-0.27f, -0.48f, 0.27f, -0.48f, 0.37f, 0.3f, 0.2f, 0.45f, -0.2f, 0.45f, -0.37f, 0.3f), Thickness, 0.02f)
+        .Paint(Orange)
+            .Extrude(Outlines.Of(-0.27f, -0.48f, 0.27f, -0.48f, 0.37f, 0.3f, 0.2f, 0.45f, -0.2f, 0.45f, -0.37f, 0.3f), Thickness, 0.02f)
         .At(new(0f, 0.06f, -0.02f), _ => Rings(m, 0.24f, Red)));
 
     private static readonly Mesh Arm = Meshes.Make(m => m.Paint(Orange).Extrude(Outlines.RoundedRect(new(0.19f, 0.72f), 0.09f), Thickness));

@@ -24,7 +24,11 @@ public static class ShootingRangeScene
 
         stage.AddManager(new ShootingRangeFlowManager { transitionCameraToShootingRange = approach });
         stage.AddManager(new ShootingRangePlayerManager { player = AddPlayer(world) });
-        stage.AddManager(new ShootingRangeGenerationManager { spawnPoint = world.AddChild("Level"), generationDoors = RangeHall.AddDoors(world) });
+        stage.AddManager(new ShootingRangeGenerationManager
+        {
+            spawnPoint = world.AddChild("Level"),
+            generationDoors = RangeHall.AddDoors(world),
+        });
         stage.AddManager(new ShootingRangePopUpRequestor { isShownPrefsKey = "shot.rang.invited" });
         RangeScreens.Build(stage);
     }

@@ -61,7 +61,10 @@ public sealed class ShootingRangeSettings : IAutoLoadableScriptable
         public int CalculateLevelIndex(int level)
         {
             if (level <= levels.Length) return level - 1;
-            if (cachedLoopedLevelIndexes.Length == 0) cachedLoopedLevelIndexes = (loopLevelsFromLevel - 1).CreateFillFromToArray(levels.Length);
+            if (cachedLoopedLevelIndexes.Length == 0)
+            {
+                cachedLoopedLevelIndexes = (loopLevelsFromLevel - 1).CreateFillFromToArray(levels.Length);
+            }
             return cachedLoopedLevelIndexes.GetElementWithCircleIndex(level - loopLevelsFromLevel);
         }
     }

@@ -13,7 +13,8 @@ public class MeshCombiner : Component
     public void CombineMeshes()
     {
         List<ModelRenderer> parts =
-            FindAllInChildren<ModelRenderer>(includeInactiveChildren).FindAll(part => part.Owner != Owner && !_meshFiltersToSkip.Contains(part));
+            FindAllInChildren<ModelRenderer>(includeInactiveChildren)
+                .FindAll(part => part.Owner != Owner && !_meshFiltersToSkip.Contains(part));
         Material[] materials = [.. parts.SelectMany(part => part.SharedMaterials).Distinct()];
         var merger = new MeshMerger();
         foreach (Material material in materials)

@@ -1,6 +1,8 @@
 namespace Quorvin.ToolsForOvrel;
 
-/// <summary>Prepares a hierarchy for having its motion recorded. Recording itself takes an editor, so in the game it does nothing.</summary>
+/// <summary>
+/// Prepares a hierarchy for having its motion recorded. Recording itself takes an editor, so in the game it does nothing.
+/// </summary>
 public class RecordTransformHierarchyToAnimation : Component
 {
     public AnimationClip? clip;

@@ -1,4 +1,4 @@
-namespace Kordalin.Tests.Global;
+namespace Kordalin.Tests;
 
 public sealed class SceneToolTests
 {

@@ -8,7 +8,7 @@ using Playtest.Bots;
 using Playtest.Scenarios;
 using Enemy = Kordalin.ShootingRange.Enemy;
 
-namespace Kordalin.Tests.ShootingRange;
+namespace Kordalin.Tests;
 
 public sealed class RangeTests
 {
@@ -82,7 +82,7 @@ public sealed class RangeTests
     public void ATableWithoutABoardGetsTheFirst() => AtBoards((_, _) =>
     {
         RangeBot.Boards.DestroyBoards();
-        RangeBot.Boards.boards.RemoveAt(0);
+        RangeBot.Boards.boards[0] = RangeBot.Boards.boards[1];
         RangeBot.Boards.InitializeBoards();
         Assert.Equal(0, RangeBot.Boards.SelectedBoardIndex);
         Assert.NotNull(RangeBot.Boards.SelectedBoard.weapons[0].AssembledWeaponController);
@@ -101,12 +101,16 @@ public sealed class RangeTests
         locked.TryDestroyPreview();
         Assert.True(materials.Count > 1);
         Assert.All(materials, (material, i) =>
-            Assert.Equal((new Rgba(i, 0f, 0f), new Rgba(0f, i, 0f), 0f), (material.OverrideColor, material.OverrideShadowColor, material.OverrideBlend)));
+            Assert.Equal((new Rgba(i, 0f, 0f), new Rgba(0f, i, 0f), 0f), (
+                material.OverrideColor, material.OverrideShadowColor, material.OverrideBlend)));
 
         void Tint()
         {
             materials.AddRange(locked.FindCreatedPreviewHolder()!.FindAllInChildren<Renderer>().Select(renderer => renderer.Material));
-            foreach ((int i, Material material) in materials.Index()) (material.OverrideColor, material.OverrideShadowColor) = (new(i, 0f, 0f), new(0f, i, 0f));
+            foreach ((int i, Material material) in materials.Index())
+            {
+                (material.OverrideColor, material.OverrideShadowColor) = (new(i, 0f, 0f), new(0f, i, 0f));
+            }
         }
     });
 

@@ -84,6 +84,6 @@ public sealed class WeaponTablesTests
     {
         WeaponTableEvents.RequestTakeWeaponTableUI.Call();
         play.WaitToSee(TableConfigs.All[0].unlockTableName);
-        Assert.NotNull(Kordalin.Global.PreviewRendererManager.GetInstance().spawnedPreviewObject);
+        Assert.NotNull(Global.PreviewRendererManager.GetInstance().spawnedPreviewObject);
     });
 }

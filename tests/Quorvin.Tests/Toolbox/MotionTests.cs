@@ -50,7 +50,8 @@ public sealed class MotionTests : EngineTest
         List<int> visited = [];
         SceneObject.Spawn("Mover").Add(new LocalMoveSequence
         {
-            keyframes = [.. Enumerable.Range(0, 3).Select(i => new LocalMoveSequence.KeyframeData { duration = 0.5f, onFinished = () => visited.Add(i) })],
+            keyframes = [.. Enumerable.Range(0, 3)
+                .Select(i => new LocalMoveSequence.KeyframeData { duration = 0.5f, onFinished = () => visited.Add(i) })],
         });
         RunSeconds(2.7f);
         Assert.Equal([0, 1, 2, 0, 1, 2], visited);
@@ -64,7 +65,8 @@ public sealed class MotionTests : EngineTest
     {
         SceneObject row = SceneObject.Spawn("Row");
         SceneObject[] tiles = [.. Enumerable.Range(0, 3).Select(i => row.AddChild("Tile", new(i * 10f, 0f, 0f)))];
-        var background = new ReusableMovingBackground2D { objects = tiles, isMoving = true, speed = 5f, length = length, direction = direction };
+        var background =
+            new ReusableMovingBackground2D { objects = tiles, isMoving = true, speed = 5f, length = length, direction = direction };
         row.Add(background);
         RunSeconds(2.2f);
         Assert.Equal(expected, tiles.Select(tile => MathF.Round(tile.LocalPosition.X)));
@@ -92,7 +94,14 @@ public sealed class MotionTests : EngineTest
     public void AFingerWithNoWayToGoTakesNoTime()
     {
         SceneObject point = SceneObject.Spawn("Point");
-        var finger = new VideoPositionsFinger { startPosition = point, pressPosition = point, moveToPositionTime = 0.1f, scale = 1f, rotation = 30f };
+        var finger = new VideoPositionsFinger
+        {
+            startPosition = point,
+            pressPosition = point,
+            moveToPositionTime = 0.1f,
+            scale = 1f,
+            rotation = 30f,
+        };
         SceneObject.Spawn("Finger").Add(finger).OnPointerDown();
         RunSeconds(0.3f);
 

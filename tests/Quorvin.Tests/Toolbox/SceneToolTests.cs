@@ -13,7 +13,8 @@ public sealed class SceneToolTests : EngineTest
         Material red = Material.Unlit(Rgba.Red), white = Material.Unlit(Rgba.White);
         ModelRenderer[] parts = [.. new[] { red, white, red }.Select((material, i) =>
             root.AddChild("Part", new(i, 0f, 0f)).Add(new ModelRenderer { Mesh = Squares((0, 0)), SharedMaterial = material }))];
-        (Vector3 min, Vector3 max) = (Vector3.Min(parts[0].Bounds.Min, parts[2].Bounds.Min), Vector3.Max(parts[0].Bounds.Max, parts[2].Bounds.Max));
+        (Vector3 min, Vector3 max) =
+            (Vector3.Min(parts[0].Bounds.Min, parts[2].Bounds.Min), Vector3.Max(parts[0].Bounds.Max, parts[2].Bounds.Max));
         root.Add(new MeshCombiner()).CombineMeshes();
 
         ModelRenderer combined = root.Require<ModelRenderer>();

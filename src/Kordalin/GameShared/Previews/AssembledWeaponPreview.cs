@@ -21,7 +21,8 @@ public sealed class AssembledWeaponPreview : Component
 
     public List<PivotCellForAssembleSavedData> CellElementsData => cellElementsData;
 
-    private static CellElementsAssembleController AssembleBoard => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+    private static CellElementsAssembleController AssembleBoard =>
+        CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
 
     public AssembleConfig FindAssembleConfig() =>
         WeaponTablesControllerReferenceHolder.Controller.FindAssembleConfigOfTableWithCellElementType(cellElementType)
@@ -38,7 +39,8 @@ public sealed class AssembledWeaponPreview : Component
             .GetMaxElementPowerIndexFromSavedData(config.mergeBoardPrefstoreKey, cellElementType);
         int assembled = AssembleBoard.GetMaxElementPowerIndexFromSavedData(
             config.assembleBoardPrefstoreKey, config.defaultAssembleSavedData, cellElementType);
-        return WeaponTablesControllerReferenceHolder.Controller.IsTableUnlocked(config) && Math.Max(merged, assembled) >= CalculateCellElementPowerIndex();
+        return WeaponTablesControllerReferenceHolder.Controller.IsTableUnlocked(config)
+            && Math.Max(merged, assembled) >= CalculateCellElementPowerIndex();
     }
 
     public void TryCreatePreview()

@@ -27,7 +27,10 @@ public sealed class BoardsMoverVertical : IBoardsMover
     protected override void OnCreate()
     {
         List<ShootingRangeBoard> inUse = boardsABGroups.GetElementWithClampedIndex(ABTestManager.GetTableABGroupIndex()).boardsABGroup;
-        foreach (ShootingRangeBoard board in boardsABGroups.SelectMany(group => group.boardsABGroup).Except(inUse)) board.Owner.SetActive(false);
+        foreach (ShootingRangeBoard board in boardsABGroups.SelectMany(group => group.boardsABGroup).Except(inUse))
+        {
+            board.Owner.SetActive(false);
+        }
         foreach ((int i, ShootingRangeBoard board) in inUse.Index())
         {
             board.Owner.LocalPosition = new(0f, heightPerBoard * i, 0f);

@@ -54,7 +54,8 @@ public sealed class ShootingRangeBoardsInputStateScroll(ShootingRangeBoardsInput
 
     public override void OnUpdate() => Scroll(InputManager.horizontal);
 
-    private void Scroll(float slide) => ShootingRangeEvents.RequestApplyDeltaToBoardsCameraPositionLerp.Call(slide * host.scrollSensitivity);
+    private void Scroll(float slide) =>
+        ShootingRangeEvents.RequestApplyDeltaToBoardsCameraPositionLerp.Call(slide * host.scrollSensitivity);
 }
 
 /// <summary>Selects a gun and is over at once.</summary>

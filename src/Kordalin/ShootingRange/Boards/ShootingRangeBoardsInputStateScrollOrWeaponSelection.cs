@@ -1,7 +1,8 @@
 namespace Kordalin.ShootingRange;
 
 /// <summary>A finger is down on a gun, and may yet turn out to be scrolling.</summary>
-public sealed class ShootingRangeBoardsInputStateScrollOrWeaponSelection(ShootingRangeBoardsInput input) : ShootingRangeBoardsInputState(input)
+public sealed class ShootingRangeBoardsInputStateScrollOrWeaponSelection(ShootingRangeBoardsInput input)
+    : ShootingRangeBoardsInputState(input)
 {
     private float passedTime;
     private float scrollDelta;

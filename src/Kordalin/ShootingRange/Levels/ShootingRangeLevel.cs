@@ -29,7 +29,10 @@ public sealed class ShootingRangeLevel : Component
 
     public void TryShowEnemiesInCurrentBatch()
     {
-        if (nextEnemyBatchIndex < enemiesBatches.Count) enemiesBatches[nextEnemyBatchIndex].enemies.ForEach(static enemy => enemy.ShowEnemy());
+        if (nextEnemyBatchIndex < enemiesBatches.Count)
+        {
+            enemiesBatches[nextEnemyBatchIndex].enemies.ForEach(static enemy => enemy.ShowEnemy());
+        }
     }
 
     public void HideAllLeftEnemies()

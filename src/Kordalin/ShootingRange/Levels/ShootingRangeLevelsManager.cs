@@ -3,7 +3,8 @@ namespace Kordalin.ShootingRange;
 /// <summary>The range's own level counter.</summary>
 public sealed class ShootingRangeLevelsManager : BaseAutoloadableSingleton<ShootingRangeLevelsManager>
 {
-    private static ShootingRangeSettings.LevelSettings Settings => ScriptableManager.GetScriptableObject<ShootingRangeSettings>().levelSettings;
+    private static ShootingRangeSettings.LevelSettings Settings =>
+        ScriptableManager.GetScriptableObject<ShootingRangeSettings>().levelSettings;
 
     public static int GetLevel() => SavedLevelCounter.GetLevel(PrefstoreKeysShootingRange.LevelKey);
 

@@ -30,7 +30,8 @@ public abstract class InfoState
 
     protected abstract void ShowContent();
 
-    protected void Present(ResizableRichTextHolder nameLabel, Event<SceneObject> playButtonRequest, SceneObject playPoint, SceneObject center)
+    protected void Present(
+        ResizableRichTextHolder nameLabel, Event<SceneObject> playButtonRequest, SceneObject playPoint, SceneObject center)
     {
         nameLabel.SetText(hostWeapon.FindMainAssembledWeaponPart().PartName);
         playButtonRequest.Call(playPoint);

@@ -50,7 +50,8 @@ public sealed class EnemyPart : IShootable, IGizmoSource
 
     public override Vector3 GetHitPoint() => (hitPoint ?? Owner).Position;
 
-    public override float OnInteractedWithBullet(PlayerWeaponBullet bullet) => (currentState ?? stateDisabled).OnInteractedWithBullet(bullet);
+    public override float OnInteractedWithBullet(PlayerWeaponBullet bullet) =>
+        (currentState ?? stateDisabled).OnInteractedWithBullet(bullet);
 
     public void DrawGizmos()
     {

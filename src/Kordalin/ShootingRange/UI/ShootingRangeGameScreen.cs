@@ -42,6 +42,7 @@ public sealed class ShootingRangeGameScreen : CanvasElement
     private void PulseAim()
     {
         if (!aimHUD.Owner.IsActive || aimHUD.IsAnySequenceRunning()) return;
-        aimHUD.Sequence(aimHUD.Scale(PulseScale, PulseHalfSeconds).WithEase(Ease.InSine), aimHUD.Scale(1f, PulseHalfSeconds).WithEase(Ease.InSine));
+        aimHUD.Sequence(
+            aimHUD.Scale(PulseScale, PulseHalfSeconds).WithEase(Ease.InSine), aimHUD.Scale(1f, PulseHalfSeconds).WithEase(Ease.InSine));
     }
 }

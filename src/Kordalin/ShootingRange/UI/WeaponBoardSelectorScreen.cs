@@ -47,7 +47,10 @@ public sealed class WeaponBoardSelectorScreen : SlidingExitScreen
     {
         base.OnCreate();
         cameraSlider.ValueChanged += value => ShootingRangeEvents.RequestSetBoardsCameraPositionLerp.Call(value);
-        foreach (SelectBoardsABTest group in selectBoardButtonsAbGroups) group.selectBoardButtonsAbGroup.ForEach(button => button.Deactivate());
+        foreach (SelectBoardsABTest group in selectBoardButtonsAbGroups)
+        {
+            group.selectBoardButtonsAbGroup.ForEach(button => button.Deactivate());
+        }
         foreach (ShootingRangeBoardSelectButton button in selectBoardButtons)
         {
             button.Activate();
@@ -82,7 +85,8 @@ public sealed class WeaponBoardSelectorScreen : SlidingExitScreen
     private static void MoveToEnd(Base button) => button.SetSiblingIndex(button.Owner.Parent!.Children.Count - 1);
 
     private static ButtonState StateOf(int board) =>
-        !Boards.IsBoardUnlocked(board) ? ButtonState.locked : board == Boards.SelectedBoardIndex ? ButtonState.selected : ButtonState.unselected;
+        !Boards.IsBoardUnlocked(board) ? ButtonState.locked
+            : board == Boards.SelectedBoardIndex ? ButtonState.selected : ButtonState.unselected;
 
     private void SlideHolder(float y, float duration) =>
         selectBoardButtonHolder.Sequence(selectBoardButtonHolder.MoveAnchoredY(y, duration).WithEase(Ease.InSine));

@@ -48,6 +48,9 @@ public sealed class WeaponBoardWeaponSelectorScreen : CanvasElement
 
     private void PlaceButton()
     {
-        if (playButtonTargetPoint is { } point) currentPlayButton?.SetPosition(GetRectWorldSpacePositionFromWorldSpacePoint(point.Position));
+        if (playButtonTargetPoint is { } point)
+        {
+            currentPlayButton?.SetPosition(GetRectWorldSpacePositionFromWorldSpacePoint(point.Position));
+        }
     }
 }

@@ -15,7 +15,8 @@ public class VideoPositionsFinger : Base
     {
         KillSequences();
         Vector3 goal = pressPosition.Position;
-        float duration = FingerPress.Share(moveToPositionTime, Vector3.Distance(GetPosition(), goal), Vector3.Distance(startPosition.Position, goal));
+        float duration =
+            FingerPress.Share(moveToPositionTime, Vector3.Distance(GetPosition(), goal), Vector3.Distance(startPosition.Position, goal));
         Sequence(Move(goal, duration).WithEase(moveToPositionEase), OnFinish(Press));
     }
 

@@ -22,7 +22,10 @@ public class HumanoidIK : Component
 
     private void SetGoals()
     {
-        foreach (BodyPart part in bodyParts) animator.SetLimbGoal(part.avatarIKGoal, ikActive ? 1f : 0f, part.target.Position, part.target.Rotation);
+        foreach (BodyPart part in bodyParts)
+        {
+            animator.SetLimbGoal(part.avatarIKGoal, ikActive ? 1f : 0f, part.target.Position, part.target.Rotation);
+        }
     }
 
     /// <summary>A hand or foot, and what it reaches for.</summary>

@@ -14,7 +14,8 @@ public class LocalRotationSequence : Base
         Sequence(rest.Append(first).SelectMany(StepsTo).ToArray()).WithUpdate(updateType).Forever(LoopType.Restart);
     }
 
-    private Tween[] StepsTo(KeyframeData key) => [RotateLocal(key.localRotation, key.duration).WithEase(key.ease), OnFinish(key.onFinished)];
+    private Tween[] StepsTo(KeyframeData key) =>
+        [RotateLocal(key.localRotation, key.duration).WithEase(key.ease), OnFinish(key.onFinished)];
 
     /// <summary>One stop of the ring, and the turn that leads to it.</summary>
     public sealed record KeyframeData(float duration, Ease ease, Vector3 localRotation, Action? onFinished = null);

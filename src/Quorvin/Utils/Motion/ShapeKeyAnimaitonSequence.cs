@@ -15,7 +15,8 @@ public class ShapeKeyAnimaitonSequence : Base
         Sequence(frames.Select(Blend).ToArray()).Forever(loopType);
 
         Tween Blend(ShapeKeyAnimationFrame frame) => Tween
-            .Value(frame.shapeKeyFromValue, frame.shapeKeyToValue, frame.animationTime, weight => model.SetBlendWeight(frame.shapeKeyIndex, weight))
+            .Value(frame.shapeKeyFromValue, frame.shapeKeyToValue, frame.animationTime, weight => model.SetBlendWeight(
+                frame.shapeKeyIndex, weight))
             .WithEase(frame.animationEase);
     }
 

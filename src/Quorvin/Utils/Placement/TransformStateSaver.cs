@@ -9,7 +9,8 @@ public sealed class TransformStateSaver(SceneObject transform)
     private SceneObject? parent;
 
     public void Save() =>
-        (localPosition, localRotation, localScale, parent) = (transform.LocalPosition, transform.LocalRotation, transform.LocalScale, transform.Parent);
+        (localPosition, localRotation, localScale, parent) =
+            (transform.LocalPosition, transform.LocalRotation, transform.LocalScale, transform.Parent);
 
     public void Restore()
     {

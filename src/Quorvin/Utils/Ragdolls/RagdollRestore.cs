@@ -9,7 +9,8 @@ public abstract class RagdollRestore<TBody, TCollider> : Component
     private List<TBody>? cachedBodies;
     private List<TCollider>? cachedColliders;
 
-    public void Save() => poses = [.. Bodies(withRoot: true).Select(body => (body.Owner, body.Owner.LocalPosition, body.Owner.LocalRotation))];
+    public void Save() =>
+        poses = [.. Bodies(withRoot: true).Select(body => (body.Owner, body.Owner.LocalPosition, body.Owner.LocalRotation))];
 
     public void RestoreWithRoot() => Restore(withRoot: true);
 
@@ -37,7 +38,8 @@ public abstract class RagdollRestore<TBody, TCollider> : Component
 
     protected abstract void SetTrigger(TCollider collider, bool isTrigger);
 
-    protected List<TBody> Bodies(bool withRoot) => (cachedBodies ??= FindAllInChildren<TBody>()).FindAll(body => withRoot || body.Owner != Owner);
+    protected List<TBody> Bodies(bool withRoot) =>
+        (cachedBodies ??= FindAllInChildren<TBody>()).FindAll(body => withRoot || body.Owner != Owner);
 
     private List<TCollider> Colliders(bool withRoot) =>
         (cachedColliders ??= FindAllInChildren<TCollider>()).FindAll(collider => withRoot || collider != Get<TCollider>());

@@ -24,7 +24,10 @@ internal sealed class ToolboxScenario : Scenario
         string[] movers = ["Spinner", "Swinger", "Bobber", "Shuttle", "Follower", "Tile"];
         Matrix4x4[] before = [.. movers.Select(name => play.Find(name).WorldMatrix)];
         play.Seconds(0.7f);
-        foreach ((string name, Matrix4x4 pose) in movers.Zip(before)) play.Expect(play.Find(name).WorldMatrix != pose, $"the {name} to move");
+        foreach ((string name, Matrix4x4 pose) in movers.Zip(before))
+        {
+            play.Expect(play.Find(name).WorldMatrix != pose, $"the {name} to move");
+        }
         play.Expect(play.Find("Belt").Require<Renderer>().Material.TextureOffset.X > 0f, "the belt to scroll");
         Vector3[] rim = play.Find<LineOfSight>().viewMeshFilter.Mesh!.Geometry.Positions[1..];
         play.Expect(rim.Any(point => point.Length() < SightRadius / 2f), "the crate to block the view");
@@ -66,8 +69,13 @@ internal sealed class ToolboxScenario : Scenario
             camera.ChangeState(new() { localPosition = new(0f, 9f, -7f), localRotation = new(52f, 0f, 0f), fov = 50f, duration = 0.3f }));
         canvas.AddButton("WIN", At.Bottom(350f, 120f).Size(320f, 140f)).OnClick(() => GameRunForwardEvents.GameSucceed.Call());
         SceneObject stamp = canvas.AddScreen("Stamp");
-        stamp.Add(new VideoSuccess { background = stamp.AddDimmer(), stamp = stamp.AddIcon(Icons.Trophy, At.Center().Size(600f)).As<Base>() });
-        canvas.AddHolder("Finger", At.Center()).With(new VideoFollowFingerScale { rotation = 15f }).AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
+        stamp.Add(new VideoSuccess
+        {
+            background = stamp.AddDimmer(),
+            stamp = stamp.AddIcon(Icons.Trophy, At.Center().Size(600f)).As<Base>(),
+        });
+        canvas.AddHolder("Finger", At.Center()).With(new VideoFollowFingerScale { rotation = 15f })
+            .AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
     }
 
     private static SceneObject AddBlock(SceneObject parent, string name, Rgba color, Vector3 position) =>
@@ -81,7 +89,12 @@ internal sealed class ToolboxScenario : Scenario
         AddBlock(scene, "Bobber", Palette.Yellow, new(2f, 0.9f, 3f)).Add(new HeadBobPosition { speed = 3f, deviation = 0.5f });
         SceneObject shuttle = AddBlock(scene, "Shuttle", Palette.Blue, new(-2f, 0.3f, 1.5f));
         shuttle.Add(new PositionSequence { loopType = LoopType.PingPong, keyframes = [new(new(2f, 0.3f, 1.5f), 1.2f)] });
-        AddBlock(scene, "Follower", Palette.Cyan, new(-2f, 1.1f, 1.5f)).Add(new PositionFollower { target = shuttle, useLerp = true, lerp = new(3f, 0f, 3f) });
+        AddBlock(scene, "Follower", Palette.Cyan, new(-2f, 1.1f, 1.5f)).Add(new PositionFollower
+        {
+            target = shuttle,
+            useLerp = true,
+            lerp = new(3f, 0f, 3f),
+        });
     }
 
     private static void AddScrollers(SceneObject scene)
