@@ -56,6 +56,13 @@ public sealed class RangeBot(Driver play)
         play.PlaceFinger(play.Finger + Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag)), true);
     });
 
+    public void BackToBoards()
+    {
+        WaitForStart();
+        play.Click(play.Find<ShootingRangeStartScreen>().exitShootingRangeButton);
+        WaitForBoards();
+    }
+
     public void WaitForResult()
     {
         play.Release();

@@ -100,7 +100,7 @@ public sealed class RangeScenario : Scenario
         play.WaitUntil("the result to go", () => !play.Find<ShootingRangeFinishScreen>().IsShown());
         play.Seconds(0.42f);
         play.Shot("doors");
-        BackToBoards(play, bot);
+        bot.BackToBoards();
         play.ExpectEqual(2, ShootingRangeLevelsManager.GetLevel());
     }
 
@@ -132,7 +132,7 @@ public sealed class RangeScenario : Scenario
         play.Shot("won");
         play.Click("CLAIM");
         play.WatchAdvertisement("ShootingRange_DoubleReward");
-        BackToBoards(play, bot);
+        bot.BackToBoards();
         int plainReward = kills * ScriptableManager.GetScriptableObject<ShootingRangeSettings>().rewardSettings.rewardPerEnemyKill;
         play.Expect(Coins - coins >= 2 * plainReward, "a multiplied reward");
     }
@@ -152,14 +152,7 @@ public sealed class RangeScenario : Scenario
         bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
         bot.WaitForResult();
         play.Click("No thanks");
-        BackToBoards(play, bot);
-    }
-
-    private static void BackToBoards(Driver play, RangeBot bot)
-    {
-        bot.WaitForStart();
-        play.Click(play.Find<ShootingRangeStartScreen>().exitShootingRangeButton);
-        bot.WaitForBoards();
+        bot.BackToBoards();
     }
 
     private static void Return(Driver play)
