@@ -21,12 +21,12 @@ public static class BoostersScene
         PlayerWeaponDrone drone = root.Add(new PlayerWeaponDrone
         {
             fireRate = 0.2f,
-            damage = 15f,
+            damage = 30f,
             sightAngle = 25f,
             moveLerp = 9f,
             rotationLerp = 6f,
             playerOffsetOnActivation = new(-1.5f, 4.5f, 1f),
-            playerOffset = new(-0.65f, 2.55f, 4.2f),
+            playerOffset = new(-0.6f, 3.1f, 5.4f),
             followLocalTarget = root.AddChild("Wobble").Swaying(new(0.05f, 0.08f, 0f)),
             bulletPivot = turret.AddChild("Muzzle", new(0f, -0.02f, 0.3f)),
             bulletPrefab = Bullets.PlayerBullet(),

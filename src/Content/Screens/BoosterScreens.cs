@@ -58,7 +58,8 @@ public static class BoosterScreens
                 additionalBuyBoosterButton = line.AddRewardedButton("GET", At.Right(-165f).Size(290f, 130f)),
             });
         })];
-        BoosterButtonsPanelScreen screen = ui.Add(new BoosterButtonsPanelScreen { boosterButtons = buttons, buttonsLayoutGroup = lines.AsColumn(20f) });
+        BoosterButtonsPanelScreen screen =
+            ui.Add(new BoosterButtonsPanelScreen { boosterButtons = buttons, buttonsLayoutGroup = lines.AsColumn(20f) });
         dialog.AddButton("READY", At.Bottom(0f, 125f)).OnClick(screen.Click_Close);
     }
 

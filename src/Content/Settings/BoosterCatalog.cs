@@ -18,7 +18,7 @@ public static class BoosterCatalog
     public static BoostersConfigs Build() => new()
     {
         magazineBoosterAmmoCount = 100,
-        magazineBoosterViewPrefab = new SceneObject("Drum magazine").Show(BoosterMeshes.DrumMagazine).Owner,
+        magazineBoosterViewPrefab = BuildDrum(),
         boosterInfos = [.. Offered.Select(booster => new BoosterInfo
         {
             boosterType = booster.Type,
@@ -34,6 +34,14 @@ public static class BoosterCatalog
             popUpInfoPanelPrefab = BuildInfoPanel(booster.Type),
         })],
     };
+
+    // A gun's parts measure in cells of the board.
+    private static SceneObject BuildDrum()
+    {
+        var drum = new SceneObject("Drum magazine");
+        drum.AddModel("Model", BoosterMeshes.DrumMagazine, euler: new(0f, 90f, 0f)).Owner.LocalScale = new(3.6f);
+        return drum;
+    }
 
     private static SceneObject BuildPreview(BoosterType type)
     {

@@ -7,7 +7,7 @@ namespace Content.Settings;
 /// <summary>The tuning of the machine-gun and sniper modes. Slides are measured in canvas pixels.</summary>
 public static class StationarySettings
 {
-    private const int LoopFromLevel = 5;
+    private const int LoopFromLevel = 4;
     private const int LastHpStep = 30;
     private const float HpGrowthInLoops = 1.1f;
 

@@ -32,6 +32,20 @@ public static class SoundBank
         Noise(2200f, 300f, 0.22f) with { Attack = 0.012f },
         Sine(320f, 110f, 0.12f, 0.6f));
 
+    public static SoundClip Blast { get; } = Clip("Blast", Loud, Noise(1800f, 90f, 0.7f), Sine(130f, 38f, 0.45f));
+
+    public static SoundClip Shatter { get; } = Clip("Shatter", Normal,
+    [
+        Noise(9000f, 3500f, 0.25f),
+        .. Chime(4f * G5, gap: 0.04f, ring: 0.12f, 3, 0, 6, 1),
+    ]);
+
+    // The thud comes when the boot lands.
+    public static SoundClip Kick { get; } = Clip("Kick", Loud,
+        Noise(600f, 1800f, 0.12f, 0.25f) with { Attack = 0.06f },
+        Sine(170f, 55f, 0.18f).At(0.13f),
+        Noise(1500f, 300f, 0.1f, 0.7f).At(0.13f));
+
     // A shot cuts the one before it, so each has spent most of its strength within a twentieth of a second.
     public static SoundClip PistolShot { get; } = Clip("PistolShot", Normal,
         Triangle(520f, 110f, 0.11f),

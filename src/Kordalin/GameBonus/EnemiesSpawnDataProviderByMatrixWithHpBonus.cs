@@ -37,7 +37,8 @@ public sealed class EnemiesSpawnDataProviderByMatrixWithHpBonus : EnemiesSpawnDa
     }
 
     /// <summary>Appends the last section once more, further on and without hit points.</summary>
-    public void DublicateLast() => matrices.AddRange([.. matrices.TakeLast(enemiesLinesForEditor).Select(entry => new SpawnMatrixConfigWithHp
+    public void DublicateLast() =>
+        matrices.AddRange([.. matrices.TakeLast(enemiesLinesForEditor).Select(entry => new SpawnMatrixConfigWithHp
     {
         enemyType = entry.enemyType,
         enemySplitsCountAfterDeath = entry.enemySplitsCountAfterDeath,

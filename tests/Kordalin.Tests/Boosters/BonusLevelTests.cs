@@ -1,5 +1,8 @@
+using Content.Settings;
+using Kordalin.Assemble;
 using Kordalin.GameBonus.BigPrizeOnFinish;
 using Kordalin.GameShared;
+using Kordalin.Global;
 using Playtest;
 using Playtest.Bots;
 using Playtest.Scenarios;
@@ -48,6 +51,22 @@ public sealed class BonusLevelTests
             bot.Player.SetPositionZ(z);
             return GameGlobalReferencesManager.GetEnemyRandomHpConfigOnLevel();
         }
+    });
+
+    [ParallelTheory]
+    [InlineData(GameModeType.machine_gun_mode)]
+    [InlineData(GameModeType.sniper_mode)]
+    [InlineData(GameModeType.shotgun_mode)]
+    [InlineData(GameModeType.sciFi_mode)]
+    public void EveryTablesGunCanWinItsOwnPrize(GameModeType mode) => Isolated.Game(() => TableSave.Select(
+        mode, level: 1, strength: 10), play =>
+    {
+        GlobalGameManager flow = GlobalGameManager.GetInstance();
+        flow.ChangeState(flow.GetGameBonusBigPrizeOnFinish());
+        Assert.True(new RunBot(play).PlayLevel());
+        play.Click(play.WaitFor<BonusWinScreen>().noThanksButton);
+        CellElementDTO prize = Assert.Single(BonusBigPrizeStatisticsAndRewardManager.GetInstance().GetRewardsForGameMode(mode));
+        Assert.Equivalent(TableConfigs.BonusPrizes(mode).First(), prize);
     });
 
     private static BonusReviveAndLoseScreen Die(Driver play)

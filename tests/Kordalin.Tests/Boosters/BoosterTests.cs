@@ -136,6 +136,28 @@ public sealed class BoosterTests
         Assert.All(parts, part => Assert.True(part.Exists() && part.Owner.Layer == GameLayers.Default.Layer));
     });
 
+    [ParallelTheory]
+    [InlineData(GameModeType.machine_gun_mode)]
+    [InlineData(GameModeType.sniper_mode)]
+    public void EveryBoosterOfAStandingModeWorksThere(GameModeType mode) => Isolated.Game(() => TableSave.Select(mode, level: 1), play =>
+    {
+        var bot = new StationaryBot(play);
+        TableSave.PressPlay(play);
+        bot.Start();
+        foreach (BoosterType type in Boosters.configs.boosterInfos.Select(info => info.boosterType).Reverse())
+        {
+            if (!Boosters.IsBoosterAvailableInCurrentGameMode(type)) continue;
+            bot.FightUntil("a target", () => StationaryBot.Enemies.Count > 0 && Boosters.CanActivateBoosterInGame(type));
+            Boosters.ForceActivateBoosterInGame(type);
+            if (!Counts.HasAvailableBoosterCount(type)) continue;
+            bot.FightUntil("the use", () => Boosters.TryUseBoosterByButton(type));
+            bot.FightUntil("the gun to come back", () => !GameGlobalReferencesManager.FindPlayerWeapon().IsHeavyWeaponAttack());
+        }
+
+        Assert.True(bot.FightToEnd());
+        Assert.NotEqual(Vector3.Zero, play.Find<PlayerWeaponDrone>().LastShootPoint);
+    });
+
     private static void InRun(Action<Driver, RunBot> script) =>
         Isolated.Game(() => BoardSaves.Workshop(coins: 0), play => script(play, Outings.Enter(play)));
 }

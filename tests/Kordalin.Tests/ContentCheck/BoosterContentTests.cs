@@ -1,7 +1,9 @@
 using Content.Settings;
 using Kordalin.GameBonus.BigPrizeOnFinish;
+using Kordalin.GameMachineGun;
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
+using Kordalin.GameSniper;
 
 namespace Kordalin.Tests;
 
@@ -15,6 +17,8 @@ public sealed class BoosterContentTests
         Check(runs.levelSettings);
         Check(runs.shotgunLevelSettings);
         Check(runs.sciFiLevelSettings);
+        Check(ScriptableManager.GetScriptableObject<GameMachineGunSettings>().levelSettings);
+        Check(ScriptableManager.GetScriptableObject<GameSniperSettings>().levelSettings);
         Assert.Equal(BoostersManager.GetInstance().configs.boosterInfos.Select(info => info.boosterType).Order(), offered.Order());
 
         void Check<T>(ILevelSettings<T> list)

@@ -20,9 +20,9 @@ public static class DefaultRuns
             .Fork(left => left.Roof(44).Crowd(18, Column).Crowd(34, Pair).Gap().Roof(46).Crowd(18, Wall))
             .Roof(94).Crowd(20, Squad).Crowd(42, Line).Crowd(64, Wall).Build(),
         Run("Watch your step")
-            .Roof(84).Crowd(22, Wall).Hole(40, Side.Right).Crowd(64, Squad, -1).Barrel(70, 1)
+            .Roof(84).Crowd(22, Wall).Hole(40, Side.Right).Crowd(64, Squad, -1).Barrel(57, 0.5f)
             .Gap().Slope(26, 3)
-            .Gap(5).Roof(80).Hole(16, Side.Left).Crowd(38, Line).Crowd(54, Wall).Barrel(50, 0).Build(),
+            .Gap(5).Roof(80).Hole(16, Side.Left).Crowd(38, Line).Crowd(54, Wall).Barrel(47, 0).Build(),
         Run("Hard hats").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.unlimited_ammo))
             .Roof(70).Helmets(22, One).Crowd(36, Wall).Helmets(56, Pair)
             .Gap(8, up: -2).Roof(64).Crowd(16, Scatter).Helmets(44, Line)

@@ -51,7 +51,8 @@ public static class BoosterMeshes
 
     /// <summary>Stands on the origin, one metre high.</summary>
     public static Mesh Cartridge { get; } = Meshes.Make(m => m
-        .Paint(Gold).Lathe(default, Vector3.Up, Outlines.Of(0f, 0f, 0.18f, 0f, 0.18f, 0.06f, 0.15f, 0.09f, 0.17f, 0.12f, 0.17f, 0.58f, 0.13f, 0.66f))
+        .Paint(Gold).Lathe(
+            default, Vector3.Up, Outlines.Of(0f, 0f, 0.18f, 0f, 0.18f, 0.06f, 0.15f, 0.09f, 0.17f, 0.12f, 0.17f, 0.58f, 0.13f, 0.66f))
         .Paint(Red).Lathe(default, Vector3.Up, Outlines.Of(0.13f, 0.66f, 0.125f, 0.78f, 0.07f, 0.93f, 0f, 1f)));
 
     public static Mesh FirstAidKit { get; } = Meshes.Make(m => m

@@ -24,7 +24,8 @@ public static class BoosterModels
             case BoosterType.double_damage:
                 foreach (float side in (float[])[-1f, 1f])
                 {
-                    SceneObject round = model.AddModel("Round", BoosterMeshes.Cartridge, new(side * 0.22f, -0.55f, 0f), new(0f, 0f, side * -8f)).Owner;
+                    SceneObject round =
+                        model.AddModel("Round", BoosterMeshes.Cartridge, new(side * 0.22f, -0.55f, 0f), new(0f, 0f, side * -8f)).Owner;
                     Particles.FlameTrail(round.AddChild("Tip", new(0f, 0.9f, 0f)), 1.2f).PlaysOnEnable = true;
                 }
 

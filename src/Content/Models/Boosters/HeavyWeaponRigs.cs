@@ -8,7 +8,8 @@ public static class HeavyWeaponRigs
     private const string FinishEvent = nameof(PlayerWeaponGrenadeHands.Animator_HeavyWeaponAttackFinish);
 
     private static readonly AnimationGraph Lob = new(AnimationClip.Once("Lob", 0.85f)
-        .Move(Arm, (0f, 0f, -0.55f, 0f), (0.25f, 0f, 0f, 0f), (0.45f, 0.04f, 0.08f, -0.12f), (0.62f, -0.06f, 0.2f, 0.25f), (1f, 0f, -0.7f, 0.1f))
+        .Move(
+            Arm, (0f, 0f, -0.55f, 0f), (0.25f, 0f, 0f, 0f), (0.45f, 0.04f, 0.08f, -0.12f), (0.62f, -0.06f, 0.2f, 0.25f), (1f, 0f, -0.7f, 0.1f))
         .Turn(Arm, (0f, 20f, 0f, 0f), (0.25f, 0f, 0f, 0f), (0.45f, -35f, 0f, 0f), (0.62f, 20f, 0f, 0f), (1f, 50f, 0f, 0f))
         .Call(0.6f, ThrowEvent)
         .Call(0.98f, FinishEvent));
@@ -26,7 +27,7 @@ public static class HeavyWeaponRigs
     private static PlayerWeaponGrenadeHands AddGrenadeHands(SceneObject eye)
     {
         SceneObject hands = eye.AddChild("Grenade hands").Hidden();
-        SceneObject arm = hands.AddModel(Arm, BoosterMeshes.Arm, new(0.16f, -0.3f, 0.85f)).Owner;
+        SceneObject arm = hands.AddModel(Arm, BoosterMeshes.Arm, new(0.2f, -0.36f, 1.1f)).Owner;
         return hands.Add(new PlayerWeaponGrenadeHands
         {
             missilePrefab = Grenade,
@@ -39,7 +40,7 @@ public static class HeavyWeaponRigs
     private static RocketLauncherHands AddLauncherHands(SceneObject eye)
     {
         SceneObject hands = eye.AddChild("Launcher hands").Hidden();
-        SceneObject arm = hands.AddModel(Arm, BoosterMeshes.Launcher, new(0.2f, -0.27f, 0.75f), new(0f, -2f, 0f)).Owner;
+        SceneObject arm = hands.AddModel(Arm, BoosterMeshes.Launcher, new(0.24f, -0.36f, 1f), new(0f, -2f, 0f)).Owner;
         arm.AddModel("Right hand", BoosterMeshes.Arm, new(0.01f, -0.17f, -0.02f));
         arm.AddModel("Left hand", BoosterMeshes.Arm, new(-0.01f, -0.17f, 0.3f), new(0f, 60f, 0f));
         return hands.Add(new RocketLauncherHands
@@ -70,8 +71,8 @@ public static class HeavyWeaponRigs
         root.Add(new SphereCollider { Radius = 0.2f });
         root.Add(new RigidBody { Mass = 1f });
         SceneObject view = root.AddModel("View", BoosterMeshes.Grenade).Owner;
-        Trails.Tracer(view, Palette.White, 0.1f, 0.3f);
-        Grenade grenade = root.Add(new Grenade { radius = 7f, damage = 300f, view = view, particle = Particles.Explosion(root, 1.8f) });
+        ParticleEmitter blast = Particles.Explosion(root, 1.4f).Sounding(SoundBank.Blast);
+        Grenade grenade = root.Add(new Grenade { radius = 7f, damage = 300f, view = view, particle = blast });
         grenade.SetUp();
         return grenade;
     }
@@ -81,14 +82,14 @@ public static class HeavyWeaponRigs
         var root = new SceneObject("Rocket");
 
         // Longer than a slow frame's flight, so that it cannot jump over an enemy.
-        root.Add(new BoxCollider { Center = new(0f, 0f, -0.7f), Size = new(1.4f, 0.9f, 2f), IsTrigger = true });
+        root.Add(new BoxCollider { Center = new(0f, -0.15f, -0.7f), Size = new(1.4f, 1.1f, 2f), IsTrigger = true });
         root.Add(new RigidBody { IsKinematic = true });
         return root.Add(new Rocket
         {
             radius = 9f,
             damage = 600f,
             view = root.AddModel("View", BoosterMeshes.Rocket).Owner,
-            particle = Particles.Explosion(root, 2.3f),
+            particle = Particles.Explosion(root, 1.7f).Sounding(SoundBank.Blast),
             trailParticle = Particles.RocketTrail(root.AddChild("Nozzle", new(0f, 0f, -0.4f))),
             dummy = root.AddChild("Flight path"),
             flyDistance = 200f,

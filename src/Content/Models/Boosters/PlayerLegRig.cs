@@ -6,12 +6,18 @@ namespace Content.Models;
 public static class PlayerLegRig
 {
     private static readonly Mesh Cocked = Leg(knee: new(0f, 0.16f, 0.5f), ankle: new(0f, 0.02f, 1f));
-    private static readonly Mesh Stretched = Leg(knee: new(0f, 0.06f, 0.7f), ankle: new(0f, 0.08f, 1.4f));
+
+    // Derived from the cocked leg, because a blend shape needs the very same vertices.
+    private static readonly Mesh Stretched = new(() => Cocked.Geometry with
+    {
+        Positions = [.. Cocked.Geometry.Positions.Select(point => point + Maths.Clamp01(point.Z / 0.8f) * new Vector3(0f, 0.06f, 0.5f))],
+    });
 
     /// <summary>A hidden leg for a player whose feet are at the parent's origin.</summary>
     public static PlayerLeg Build(SceneObject feet)
     {
-        SceneObject hip = feet.AddChild("Leg", new(0.06f, 1.6f, 0.15f)).Hidden();
+        SceneObject hip = feet.AddChild("Leg", new(0.03f, 1.6f, 0.35f)).Hidden();
+        SoundCue.AddTo(hip, SoundBank.Kick);
         return feet.Add(new PlayerLeg
         {
             leg = hip.Add(new Base()),

@@ -64,10 +64,11 @@ public static class Props
             new(170f + shard.Index * 53 % 200, shard.Item.X * 220f, shard.Index * 97 % 240 - 120f))));
 
     /// <summary>A wall of double doors, of which the player kicks open the one that is met.</summary>
-    public static SceneObject KickDoor(SceneObject parent, Vector3 position, int bays = 3) => Wall("Kick doors", parent, position, bays, bay =>
+    public static SceneObject KickDoor(
+        SceneObject parent, Vector3 position, int bays = 3) => Wall("Kick doors", parent, position, bays, bay =>
     {
         const float Hinge = BayWidth / 2f - 0.08f;
-        AddReach(bay, BayWidth, 2.1f);
+        AddReach(bay, BayWidth, 3.2f);
         bay.Add(new InteractiveDoor { doors = [Leaf(-Hinge, 0f, -100f), Leaf(Hinge, 180f, 280f)] }).SetUp();
 
         InteractiveDoor.Door Leaf(float x, float shut, float open) =>
@@ -94,12 +95,13 @@ public static class Props
     public static SceneObject Window(SceneObject parent, Vector3 position, int bays = 3) => Wall("Windows", parent, position, bays, bay =>
     {
         (SceneObject pane, SceneObject whole, Animator broken) = AddGlass(bay);
-        AddReach(pane, BayWidth, 1.4f);
+        AddReach(pane, BayWidth, 1.8f);
         pane.Add(new InteractiveWindow { fullGlassHolder = whole, brokenGlassHolder = broken.Owner, animator = broken }).SetUp();
     });
 
     /// <summary>A wall of panes that the gun shoots out.</summary>
-    public static SceneObject ShootableWindow(SceneObject parent, Vector3 position, int bays = 3) => Wall("Panes", parent, position, bays, bay =>
+    public static SceneObject ShootableWindow(
+        SceneObject parent, Vector3 position, int bays = 3) => Wall("Panes", parent, position, bays, bay =>
     {
         (SceneObject pane, SceneObject whole, Animator broken) = AddGlass(bay);
         pane.Add(new BoxCollider { Center = new(0f, BayHeight / 2f, 0f), Size = new(BayWidth, BayHeight, 0.2f) });
@@ -125,7 +127,7 @@ public static class Props
             damage = damage,
             hitPoint = middle,
             view = view,
-            particle = Particles.Explosion(middle, 1.6f),
+            particle = Particles.Explosion(middle, 1.3f).Sounding(SoundBank.Blast),
         }).SetUp();
         return barrel;
     }
@@ -160,7 +162,8 @@ public static class Props
     {
         SceneObject pane = bay.AddChild("Pane"), broken = pane.AddChild("Broken").Hidden();
         foreach ((int i, Vector3 place) in ShardPlaces().Index()) broken.AddModel($"Shard {i}", Shard, place, new(0f, 0f, i * 90f), Pane);
-        Particles.GlassShards(broken.AddChild("Splinters", new(0f, 1.5f, 0.5f)), 1.4f).PlaysOnEnable = true;
+        Particles.GlassShards(broken.AddChild("Splinters", new(0f, 1.5f, 0.5f)), 1.4f)
+            .Sounding(SoundBank.Shatter).PlaysOnEnable = true;
         return (pane, pane.AddModel("Whole", Sheet, material: Pane).Owner, broken.Add(new Animator { Graph = Shatter }));
     }
 

@@ -45,7 +45,8 @@ public sealed class BonusBigPrizeStatisticsAndRewardManager : BaseSingleton<Bonu
 
     public void RewardBonusWeaponOnCurrentLevel() => AddRewardForGameMode(SelectedMode, ShownPrize.ElementInfo);
 
-    public void AddRewardForGameMode(GameModeType mode, CellElementDTO part) => ActionOnModifyGameModeDTO(mode, entry => entry.rewards.Add(part));
+    public void AddRewardForGameMode(GameModeType mode, CellElementDTO part) =>
+        ActionOnModifyGameModeDTO(mode, entry => entry.rewards.Add(part));
 
     public List<CellElementDTO> GetRewardsForGameMode(GameModeType mode) =>
         [.. TryGetSavedGameModeDTOProgress(mode)?.rewards.OfType<CellElementDTO>() ?? []];
@@ -82,7 +83,8 @@ public sealed class BonusBigPrizeStatisticsAndRewardManager : BaseSingleton<Bonu
     }
 
     private void OnGameLosed() =>
-        ActionOnModifyGameModeDTO(SelectedMode, entry => entry.maxReachedDistance = GameGlobalReferencesManager.FindPlayerPivot()!.Position.Z);
+        ActionOnModifyGameModeDTO(
+            SelectedMode, entry => entry.maxReachedDistance = GameGlobalReferencesManager.FindPlayerPivot()!.Position.Z);
 
     private void OnGameSucceed() => ActionOnModifyGameModeDTO(SelectedMode, entry => entry.winsCount++);
 }

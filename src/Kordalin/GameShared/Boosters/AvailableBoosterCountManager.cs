@@ -32,5 +32,6 @@ public sealed class AvailableBoosterCountManager : BaseSingleton<AvailableBooste
 
     // A damaged save may hold nulls.
     private static List<AvailableBoosterCountDTO> Load() =>
-        [.. PrefstoreX.GetList<AvailableBoosterCountDTO?>(PrefstoreKeysGameShared.AvailableBoostersCount).OfType<AvailableBoosterCountDTO>()];
+        [.. PrefstoreX.GetList<AvailableBoosterCountDTO?>(
+            PrefstoreKeysGameShared.AvailableBoostersCount).OfType<AvailableBoosterCountDTO>()];
 }

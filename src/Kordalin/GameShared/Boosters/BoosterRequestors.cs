@@ -34,6 +34,9 @@ public sealed class BoosterPopUpRequestor : Component
 
     protected override void OnStart()
     {
-        if (BoostersManager.GetInstance().IsBoosterAvailableInCurrentGameMode(boosterType)) GameEvents.RequestBoosterPopUp.Call(boosterType);
+        if (BoostersManager.GetInstance().IsBoosterAvailableInCurrentGameMode(boosterType))
+        {
+            GameEvents.RequestBoosterPopUp.Call(boosterType);
+        }
     }
 }

@@ -7,7 +7,8 @@ public abstract class InstantBooster(BoosterType type, string advertisementName)
 
     protected static HPController PlayerHp => GameGlobalReferencesManager.FindPlayerHpController();
 
-    protected static bool IsSwitchingHands => GameGlobalReferencesManager.IsDoubleWeaponPerformingActionsWithActivatingOrDeactivating2Hands();
+    protected static bool IsSwitchingHands =>
+        GameGlobalReferencesManager.IsDoubleWeaponPerformingActionsWithActivatingOrDeactivating2Hands();
 
     public string GetBoosterRV_Name() => advertisementName;
 

@@ -73,9 +73,11 @@ internal sealed class BonusScenario : Scenario
 
         // Two equal prizes may have merged on their way in.
         CellElementDTO prize = TableConfigs.BonusPrizes(GameModeType.default_mode).First();
-        int worth = new BoardBot(play).Spares.Where(part => part.CellElementType == prize.cellElementType).Sum(part => 1 << part.PowerIndex);
+        int worth =
+            new BoardBot(play).Spares.Where(part => part.CellElementType == prize.cellElementType).Sum(part => 1 << part.PowerIndex);
         play.ExpectEqual(2 << prize.powerIndex, worth);
-        play.Expect(BonusBigPrizeStatisticsAndRewardManager.GetInstance().GetRewardsForGameMode(GameModeType.default_mode) is [], "no prize left waiting");
+        play.Expect(BonusBigPrizeStatisticsAndRewardManager.GetInstance().GetRewardsForGameMode(
+            GameModeType.default_mode) is [], "no prize left waiting");
     }
 
     private static void GoToBoard(Driver play)

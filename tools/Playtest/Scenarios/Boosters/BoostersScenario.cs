@@ -42,7 +42,8 @@ internal sealed class BoostersScenario : Scenario
             },
         };
 
-    private static Life ByButton(BoosterType type) => Offer<BoosterButtonsRequestor>(type, source => source.boosterTypes.Contains(type), (play, _) =>
+    private static Life ByButton(BoosterType type) => Offer<BoosterButtonsRequestor>(
+        type, source => source.boosterTypes.Contains(type), (play, _) =>
     {
         BoosterButtonOnStartScreen button = play.WaitFor<BoosterButtonOnStartScreen>(button => button.boosterType == type);
         play.Shot("buttons");
@@ -51,7 +52,8 @@ internal sealed class BoostersScenario : Scenario
         play.WaitUntil("the used button to go", () => !button.Owner.IsActiveInHierarchy);
     });
 
-    private static Life ByPanel(BoosterType type) => Offer<BoosterPanelRequestor>(type, source => source.boosterTypes.Contains(type), (play, _) =>
+    private static Life ByPanel(BoosterType type) => Offer<BoosterPanelRequestor>(
+        type, source => source.boosterTypes.Contains(type), (play, _) =>
     {
         BoosterButtonOnStartPanelScreen line = play.WaitFor<BoosterButtonOnStartPanelScreen>(line => line.boosterType == type);
         play.Click(line.additionalBuyBoosterButton);
@@ -94,7 +96,8 @@ internal sealed class BoostersScenario : Scenario
                 Launch(play, bot, type);
                 return;
             case BoosterType.double_damage:
-                bot.RunUntil("a burning bullet", () => Scenes.FindAll<PlayerWeaponBullet>().Exists(bullet => bullet.fireTrail.ParticleCount > 3));
+                bot.RunUntil(
+                    "a burning bullet", () => Scenes.FindAll<PlayerWeaponBullet>().Exists(bullet => bullet.fireTrail.ParticleCount > 3));
                 break;
             case BoosterType.unlimited_ammo:
                 int extra = BoostersManager.GetInstance().configs.magazineBoosterAmmoCount;
@@ -120,7 +123,8 @@ internal sealed class BoostersScenario : Scenario
         const float GoodRange = 24f;
         int stock = Stock(type);
         List<Enemy> enemies = GameGlobalReferencesManager.GetActiveEnemies();
-        bot.RunUntil("an enemy in range", () => enemies.Exists(enemy => enemy.GetPositionZ() - bot.Player.GetPositionZ() is > 0f and < GoodRange));
+        bot.RunUntil(
+            "an enemy in range", () => enemies.Exists(enemy => enemy.GetPositionZ() - bot.Player.GetPositionZ() is > 0f and < GoodRange));
         play.Release();
         play.Click(play.WaitFor<UseBoosterButtonScreen>(screen => screen.boosterType == type).useButton);
         play.ExpectEqual(stock - 1, Stock(type));

@@ -35,7 +35,7 @@ internal sealed class PropsScenario : Scenario
         Base leg = bot.Player.interactablePlayer.playerLeg.leg, leaf = door.doors[0].pivot;
         bot.Approach(play, door, 8f);
         play.Shot("door");
-        bot.Approach(play, door, 3f);
+        bot.Approach(play, door, 4f);
         play.WaitUntil("the leaf to give", () => leaf.IsAnySequenceRunning());
         play.Expect(leg.Owner.IsActive, "a leg to do it");
         play.Seconds(0.05f);
@@ -49,14 +49,15 @@ internal sealed class PropsScenario : Scenario
         bot.Approach(play, gate, 6f);
         play.Shot("sliding-door");
         bot.Approach(play, gate, 0f);
-        play.Expect(gate.doors.TrueForAll(leaf => MathF.Abs(leaf.pivot.GetLocalPositionX() - leaf.localPositionX) < 0.1f), "the gate to be open");
+        play.Expect(gate.doors.TrueForAll(leaf => MathF.Abs(leaf.pivot.GetLocalPositionX(
+            ) - leaf.localPositionX) < 0.1f), "the gate to be open");
     }
 
     private static void RunThrough(Driver play, RunBot bot, InteractiveWindow window)
     {
         bot.Approach(play, window, 6f);
         play.Shot("window");
-        bot.Approach(play, window, 1f);
+        bot.Approach(play, window, 2f);
         play.Seconds(0.12f);
         play.Expect(window.brokenGlassHolder.IsActive, "the glass to break");
         play.Shot("window-shatters");

@@ -14,7 +14,8 @@ public sealed class UseBoosterButtonScreen : CanvasElement
 
     private static AvailableBoosterCountManager Counts => AvailableBoosterCountManager.GetInstance();
 
-    private bool IsNextToUse => Counts.HasAvailableBoosterCount(boosterType) && !showAfterBoosterTypes.Exists(Counts.HasAvailableBoosterCount);
+    private bool IsNextToUse =>
+        Counts.HasAvailableBoosterCount(boosterType) && !showAfterBoosterTypes.Exists(Counts.HasAvailableBoosterCount);
 
     public override void Subscribe()
     {
