@@ -16,8 +16,8 @@ public static class BonusScene
         stage.AddManager(new BonusBigPrizeStatisticsAndRewardManager());
         stage.AddManager(new BonusBigPrizeWeaponSoftCurrencyManager());
         stage.AddManager(new GenerationManager());
-        stage.AddManager(new PlayerManager { player = PlayerRigs.Runner(
-            stage.AddWorld<GameBonusBigPrizeOnFinishHideable>("Bonus level")) });
+        SceneObject world = stage.AddWorld<GameBonusBigPrizeOnFinishHideable>("Bonus level");
+        stage.AddManager(new PlayerManager { player = PlayerRigs.Runner(world) });
         stage.AddManager(new BonusBigPrizeOnFinishEnemiesController { enemiesPoolController = CombatScene.EnemyPools(stage) });
         BonusScreens.Build(stage);
     }

@@ -39,12 +39,12 @@ public sealed class EnemiesSpawnDataProviderByMatrixWithHpBonus : EnemiesSpawnDa
     /// <summary>Appends the last section once more, further on and without hit points.</summary>
     public void DublicateLast() =>
         matrices.AddRange([.. matrices.TakeLast(enemiesLinesForEditor).Select(entry => new SpawnMatrixConfigWithHp
-    {
-        enemyType = entry.enemyType,
-        enemySplitsCountAfterDeath = entry.enemySplitsCountAfterDeath,
-        offset = entry.offset + Vector3.Forward * SectionLength,
-        matrixConfig = entry.matrixConfig,
-    })]);
+        {
+            enemyType = entry.enemyType,
+            enemySplitsCountAfterDeath = entry.enemySplitsCountAfterDeath,
+            offset = entry.offset + Vector3.Forward * SectionLength,
+            matrixConfig = entry.matrixConfig,
+        })]);
 
     public void RemoveLast() => matrices = [.. matrices.SkipLast(enemiesLinesForEditor)];
 }

@@ -58,8 +58,7 @@ public sealed class BonusLevelTests
     [InlineData(GameModeType.sniper_mode)]
     [InlineData(GameModeType.shotgun_mode)]
     [InlineData(GameModeType.sciFi_mode)]
-    public void EveryTablesGunCanWinItsOwnPrize(GameModeType mode) => Isolated.Game(() => TableSave.Select(
-        mode, level: 1, strength: 10), play =>
+    public void EveryTableWinsItsOwnPrize(GameModeType mode) => Isolated.Game(() => TableSave.Select(mode, 1, strength: 10), play =>
     {
         GlobalGameManager flow = GlobalGameManager.GetInstance();
         flow.ChangeState(flow.GetGameBonusBigPrizeOnFinish());

@@ -9,7 +9,8 @@ public static class HeavyWeaponRigs
 
     private static readonly AnimationGraph Lob = new(AnimationClip.Once("Lob", 0.85f)
         .Move(
-            Arm, (0f, 0f, -0.55f, 0f), (0.25f, 0f, 0f, 0f), (0.45f, 0.04f, 0.08f, -0.12f), (0.62f, -0.06f, 0.2f, 0.25f), (1f, 0f, -0.7f, 0.1f))
+            Arm, (0f, 0f, -0.55f, 0f), (0.25f, 0f, 0f, 0f), (0.45f, 0.04f, 0.08f, -0.12f),
+            (0.62f, -0.06f, 0.2f, 0.25f), (1f, 0f, -0.7f, 0.1f))
         .Turn(Arm, (0f, 20f, 0f, 0f), (0.25f, 0f, 0f, 0f), (0.45f, -35f, 0f, 0f), (0.62f, 20f, 0f, 0f), (1f, 50f, 0f, 0f))
         .Call(0.6f, ThrowEvent)
         .Call(0.98f, FinishEvent));

@@ -64,8 +64,7 @@ public static class Props
             new(170f + shard.Index * 53 % 200, shard.Item.X * 220f, shard.Index * 97 % 240 - 120f))));
 
     /// <summary>A wall of double doors, of which the player kicks open the one that is met.</summary>
-    public static SceneObject KickDoor(
-        SceneObject parent, Vector3 position, int bays = 3) => Wall("Kick doors", parent, position, bays, bay =>
+    public static SceneObject KickDoor(SceneObject parent, Vector3 position, int bays = 3) => Wall("Doors", parent, position, bays, bay =>
     {
         const float Hinge = BayWidth / 2f - 0.08f;
         AddReach(bay, BayWidth, 3.2f);
@@ -100,8 +99,7 @@ public static class Props
     });
 
     /// <summary>A wall of panes that the gun shoots out.</summary>
-    public static SceneObject ShootableWindow(
-        SceneObject parent, Vector3 position, int bays = 3) => Wall("Panes", parent, position, bays, bay =>
+    public static SceneObject ShootableWindow(SceneObject parent, Vector3 at, int bays = 3) => Wall("Panes", parent, at, bays, bay =>
     {
         (SceneObject pane, SceneObject whole, Animator broken) = AddGlass(bay);
         pane.Add(new BoxCollider { Center = new(0f, BayHeight / 2f, 0f), Size = new(BayWidth, BayHeight, 0.2f) });

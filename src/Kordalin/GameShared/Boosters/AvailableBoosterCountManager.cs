@@ -32,6 +32,5 @@ public sealed class AvailableBoosterCountManager : BaseSingleton<AvailableBooste
 
     // A damaged save may hold nulls.
     private static List<AvailableBoosterCountDTO> Load() =>
-        [.. PrefstoreX.GetList<AvailableBoosterCountDTO?>(
-            PrefstoreKeysGameShared.AvailableBoostersCount).OfType<AvailableBoosterCountDTO>()];
+        PrefstoreX.GetList<AvailableBoosterCountDTO>(PrefstoreKeysGameShared.AvailableBoostersCount).FindAll(saved => saved is not null);
 }

@@ -76,8 +76,8 @@ internal sealed class BonusScenario : Scenario
         int worth =
             new BoardBot(play).Spares.Where(part => part.CellElementType == prize.cellElementType).Sum(part => 1 << part.PowerIndex);
         play.ExpectEqual(2 << prize.powerIndex, worth);
-        play.Expect(BonusBigPrizeStatisticsAndRewardManager.GetInstance().GetRewardsForGameMode(
-            GameModeType.default_mode) is [], "no prize left waiting");
+        var waiting = BonusBigPrizeStatisticsAndRewardManager.GetInstance().GetRewardsForGameMode(GameModeType.default_mode);
+        play.ExpectEqual(0, waiting.Count);
     }
 
     private static void GoToBoard(Driver play)

@@ -25,6 +25,8 @@ internal sealed class BoostersScenario : Scenario
 
     private static string Stem(BoosterType type) => BoostersManager.GetInstance().GetBoosterRV_Name(type);
 
+    private static Func<BoosterListRequestor, bool> Listing(BoosterType type) => source => source.boosterTypes.Contains(type);
+
     private static Life Offer<TSource>(BoosterType type, Func<TSource, bool> offers, Action<Driver, RunBot> earn, int? wins = null)
         where TSource : Component => new(play =>
         {
@@ -42,8 +44,7 @@ internal sealed class BoostersScenario : Scenario
             },
         };
 
-    private static Life ByButton(BoosterType type) => Offer<BoosterButtonsRequestor>(
-        type, source => source.boosterTypes.Contains(type), (play, _) =>
+    private static Life ByButton(BoosterType type) => Offer<BoosterButtonsRequestor>(type, Listing(type), (play, _) =>
     {
         BoosterButtonOnStartScreen button = play.WaitFor<BoosterButtonOnStartScreen>(button => button.boosterType == type);
         play.Shot("buttons");
@@ -52,8 +53,7 @@ internal sealed class BoostersScenario : Scenario
         play.WaitUntil("the used button to go", () => !button.Owner.IsActiveInHierarchy);
     });
 
-    private static Life ByPanel(BoosterType type) => Offer<BoosterPanelRequestor>(
-        type, source => source.boosterTypes.Contains(type), (play, _) =>
+    private static Life ByPanel(BoosterType type) => Offer<BoosterPanelRequestor>(type, Listing(type), (play, _) =>
     {
         BoosterButtonOnStartPanelScreen line = play.WaitFor<BoosterButtonOnStartPanelScreen>(line => line.boosterType == type);
         play.Click(line.additionalBuyBoosterButton);

@@ -49,8 +49,8 @@ internal sealed class PropsScenario : Scenario
         bot.Approach(play, gate, 6f);
         play.Shot("sliding-door");
         bot.Approach(play, gate, 0f);
-        play.Expect(gate.doors.TrueForAll(leaf => MathF.Abs(leaf.pivot.GetLocalPositionX(
-            ) - leaf.localPositionX) < 0.1f), "the gate to be open");
+        float left = gate.doors.Max(leaf => MathF.Abs(leaf.pivot.GetLocalPositionX() - leaf.localPositionX));
+        play.Expect(left < 0.1f, "the gate to be open");
     }
 
     private static void RunThrough(Driver play, RunBot bot, InteractiveWindow window)

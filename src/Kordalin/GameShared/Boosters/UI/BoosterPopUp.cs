@@ -30,8 +30,8 @@ public sealed class BoosterPopUp : CanvasElement
     public void Click_GetBooster()
     {
         HalvexMonetizationManager advertisements = HalvexMonetizationManager.GetInstance();
-        advertisements.ShowRewardedWithSkipItsFeature(advertisements.GetBoosterRVNameForPopUp(
-            boosterType), getBoosterButton.GetPosition(), Grant);
+        string placement = advertisements.GetBoosterRVNameForPopUp(boosterType);
+        advertisements.ShowRewardedWithSkipItsFeature(placement, getBoosterButton.GetPosition(), Grant);
     }
 
     public void Click_NoThanks() => Hide();
