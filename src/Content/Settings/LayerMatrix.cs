@@ -19,7 +19,8 @@ public sealed class LayerMatrix : Component
     {
         foreach ((LayerInfo layer, LayerInfo[] meets) in Rows)
         {
-            PhysicsWorld.SetLayersMetBy(layer.Layer, meets.Aggregate(Named.InteractWithEveryone.LayerMask, (mask, other) => mask | other.LayerMask));
+            int met = meets.Aggregate(Named.InteractWithEveryone.LayerMask, (mask, other) => mask | other.LayerMask);
+            PhysicsWorld.SetLayersMetBy(layer.Layer, met);
         }
     }
 }

@@ -7,7 +7,7 @@ using Playtest.Scenarios;
 
 namespace Kordalin.Tests.Combat;
 
-/// <summary>An enemy controller with a gun of its own, high above a run-forward level that has not started. Its enemies stand still.</summary>
+/// <summary>An enemy controller with a gun of its own, high above a run-forward level that has not started.</summary>
 internal sealed class Arena : IEnemiesController<EnemySpawnDataRunForwardGameMode>
 {
     public required PlayerWeapon gun;
@@ -46,7 +46,8 @@ internal sealed class Arena : IEnemiesController<EnemySpawnDataRunForwardGameMod
     public void Shoot(Enemy enemy, float damage) =>
         gun.Shoot(Owner.Position + Vector3.Up, damage, enemy.GetEnemyShootable(), enemy.GetEnemyShootable().GetHitPoint());
 
-    protected override void SpawnEnemy(EnemySpawnDataRunForwardGameMode data) => SpawnEnemyUtil(data.enemyType).InitializeForGameDefault(data);
+    protected override void SpawnEnemy(EnemySpawnDataRunForwardGameMode data) =>
+        SpawnEnemyUtil(data.enemyType).InitializeForGameDefault(data);
 
     protected override void SpawnEnemyAfterSplit(EnemySpawnDataRunForwardGameMode data, Vector3 splitPoint) =>
         SpawnEnemyUtil(data.enemyType).InitializeForGameDefaultAfterSplit(data, splitPoint);

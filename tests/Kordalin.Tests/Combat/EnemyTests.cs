@@ -65,7 +65,8 @@ public sealed class EnemyTests
     [Fact]
     public void TheReviveKillsNearestFirstAndSparesAReusedCopy() => Arena.Play((play, arena) =>
     {
-        Enemy far = arena.Spawn(hp: 9, ahead: 300f, splits: 1), middle = arena.Spawn(hp: 9, ahead: 200f, splits: 1), near = arena.Spawn(9, 100f);
+        Enemy far = arena.Spawn(hp: 9, ahead: 300f, splits: 1), middle = arena.Spawn(hp: 9, ahead: 200f, splits: 1);
+        Enemy near = arena.Spawn(hp: 9, ahead: 100f);
         arena.RunExplodeEnemiesAroundPlayerCoroutine(0.5f);
         far.ApplyDamage(9f);
         play.Seconds(0.6f);

@@ -99,6 +99,26 @@ public sealed class PlayerWeaponTests
     });
 
     [Fact]
+    public void ARocketTakesBothHandsAndTrackingFollowsTheLastRequest() => Arena.Play((play, arena) =>
+    {
+        SceneObject eye = Camera.Main!.Owner;
+        arena.Spawn(Tough).SetPosition(eye.Position + 15f * eye.Forward);
+        DoublePlayerWeapon pair = GameGlobalReferencesManager.FindPlayerDoubleWeapon()!;
+        pair.StartTrackEnemiesForAttack();
+        Assert.True(pair.TryAttackByHeavyWeapon(HeavyWeaponType.grenade));
+        Assert.False(pair.TryAttackByHeavyWeapon(HeavyWeaponType.grenade));
+        Assert.True(pair.secondWeapon.IsTrackingEnemies);
+        pair.StopTrackEnemiesForAttack();
+        play.WaitUntil("the throw to end", () => !pair.IsHeavyWeaponAttack());
+        Assert.False(pair.mainWeapon.IsTrackingEnemies);
+
+        pair.StartTrackEnemiesForAttack();
+        pair.TryAttackByHeavyWeapon(HeavyWeaponType.rocket_launcher);
+        Assert.False(pair.secondWeapon.IsTrackingEnemies);
+        play.WaitUntil("both guns to track again", () => pair.mainWeapon.IsTrackingEnemies && pair.secondWeapon.IsTrackingEnemies);
+    });
+
+    [Fact]
     public void AStageWhoseSavedGunHasNoBodyIsPlayedWithTheDefaultGun() => Isolated.Game(play =>
     {
         AssembleConfig config = TableConfigs.For(GameModeType.shotgun_mode);

@@ -19,18 +19,26 @@ public sealed class CombatContentTests
             Collider collider = enemy.detectionCollider;
             Check(enemy.body.IsKinematic && collider.IsTrigger, $"{type} starts as a kinematic trigger");
             Check(collider.Owner.Layer == GameLayers.Enemy.Layer, $"{type} starts on the enemy layer");
-            Check(enemy.FindAllInChildren<Collider>(true).Count(c => Layers.IsInMask(c.Owner.Layer, detected)) == 1, $"{type} has one collider");
-            Check(enemy.FindAllInChildren<EnemyArmor>(true).TrueForAll(armor => breakable.Contains(armor.armorType)), $"{type}'s armour can break");
+            Check(
+                enemy.FindAllInChildren<Collider>(true).Count(c => Layers.IsInMask(c.Owner.Layer, detected)) == 1,
+                $"{type} has one collider");
+            Check(
+                enemy.FindAllInChildren<EnemyArmor>(true).TrueForAll(armor => breakable.Contains(armor.armorType)),
+                $"{type}'s armour can break");
         }
 
         foreach (PlayerWeapon gun in Scenes.FindAll<PlayerWeapon>(includeInactive: true))
         {
-            Check(Enum.GetValues<AssembledWeaponHandType>().All(hand => gun.weaponHolders.Exists(h => h.handType == hand)), $"{gun} has all hands");
+            Check(
+                Enum.GetValues<AssembledWeaponHandType>().All(hand => gun.weaponHolders.Exists(h => h.handType == hand)),
+                $"{gun} has all hands");
             Check(Enum.GetValues<HeavyWeaponType>().All(type => gun.FindHeavyWeapon(type) is not null), $"{gun} has all heavy weapons");
         }
 
         Check(PhysicsWorld.DoLayersMeet(GameLayers.Enemy.Layer, GameLayers.Player.Layer), "enemies touch the runner");
-        Check(PhysicsWorld.DoLayersMeet(GameLayers.EnemyCollidable.Layer, GameLayers.EnemyInteractable.Layer), "enemies touch attack zones");
+        Check(
+            PhysicsWorld.DoLayersMeet(GameLayers.EnemyCollidable.Layer, GameLayers.EnemyInteractable.Layer),
+            "enemies touch attack zones");
         Assert.Empty(faults);
 
         void Check(bool holds, string what)

@@ -3,7 +3,8 @@ namespace Content.Models.Effects;
 /// <summary>Templates of the bullets.</summary>
 public static class Bullets
 {
-    private static readonly Mesh Slug = Meshes.Make(m => m.Paint(Palette.White).Cone(new(0f, 0f, -0.06f), new(0f, 0f, 0.08f), 0.022f, 0.008f, sides: 5));
+    private static readonly Mesh Slug =
+        Meshes.Make(m => m.Paint(Palette.White).Cone(new(0f, 0f, -0.06f), new(0f, 0f, 0.08f), 0.022f, 0.008f, sides: 5));
     private static readonly Material Hot = Material.Unlit(Palette.Yellow.Lighter(0.6f));
     private static readonly Material Hostile = Material.Unlit(Palette.Red);
 

@@ -41,7 +41,7 @@ public static class EnemyTemplates
             ? new EnemyShootableWithArmor { hitPoint = rig.Chest, armors = [AddArmor(armor, type)] }
             : new EnemyShootable { hitPoint = rig.Chest });
 
-        SceneObject label = AddHpLabel(root, size, height: type == EnemyType.with_helmet ? 2.25f : 1.95f);
+        SceneObject label = AddHpLabel(root, size, height: type == EnemyType.with_helmet ? 2.25f : 2.1f);
         root.Add(new SparksOnHit { point = size.AddChild("Sparks", new(0f, 1.15f, 0.55f)) });
         root.Add(new PoofOnDeath { point = rig.Chest, label = label });
         return enemy;

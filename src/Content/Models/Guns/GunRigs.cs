@@ -17,7 +17,8 @@ public static class GunRigs
     private static readonly Vector3 FromBoard = new(0f, -90f, 0f);
 
     // Metres for each cell of the board. Taller guns shrink, so that their top stays below the enemies.
-    private static readonly List<ScaleOnWeaponHeight> Scales = [new(1, 0.062f), new(2, 0.054f), new(3, 0.046f), new(4, 0.04f), new(5, 0.034f)];
+    private static readonly List<ScaleOnWeaponHeight> Scales =
+        [new(1, 0.062f), new(2, 0.054f), new(3, 0.046f), new(4, 0.04f), new(5, 0.034f)];
 
     public static PlayerWeapon AddSingle(SceneObject eye) => AddGun(eye, "Gun", side: 1f);
 
@@ -57,7 +58,11 @@ public static class GunRigs
             {
                 weaponAnimationPivot = kick,
                 weaponJumpAnimationPivot = jump,
-                runAnimator = new() { pivot = run, weaponRunAnimationPoint = new(new(0f, -0.05f, 0f), Rotations.Euler(14f, -35f * side, 0f)) },
+                runAnimator = new()
+                {
+                    pivot = run,
+                    weaponRunAnimationPoint = new(new(0f, -0.05f, 0f), Rotations.Euler(14f, -35f * side, 0f)),
+                },
                 moveUpDownAnimator = new() { grenadePivot = drop },
                 recoilOffset = -0.05f,
                 recoilRotation = new(-4f, 0f, 0f),

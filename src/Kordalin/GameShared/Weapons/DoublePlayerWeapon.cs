@@ -43,13 +43,17 @@ public sealed partial class DoublePlayerWeapon : Component, IPlayerWeapon
     }
 
     public void FetchWeaponFromAssemble(
-        SceneObject playerPivot, EnemyDetectionType enemyDetectionType, IReadOnlyList<PlayerWeaponEnemyDetectionConfig>? enemyDetectionConfigs)
+        SceneObject playerPivot, EnemyDetectionType enemyDetectionType,
+        IReadOnlyList<PlayerWeaponEnemyDetectionConfig>? enemyDetectionConfigs)
     {
         isTrackingEnemiesForAttackChanged = false;
         IsPerformingActionsWithActivatingOrDeactivating2Hands = false;
         (this.playerPivot, this.enemyDetectionType, this.enemyDetectionConfigs) = (playerPivot, enemyDetectionType, enemyDetectionConfigs);
         damageMultiplier = 1f;
-        foreach (PlayerWeapon weapon in activeWeapons) weapon.FetchWeaponFromAssemble(playerPivot, enemyDetectionType, enemyDetectionConfigs);
+        foreach (PlayerWeapon weapon in activeWeapons)
+        {
+            weapon.FetchWeaponFromAssemble(playerPivot, enemyDetectionType, enemyDetectionConfigs);
+        }
     }
 
     public void DestroyWeaponFromAssemble()

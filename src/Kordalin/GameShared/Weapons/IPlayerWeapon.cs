@@ -20,7 +20,8 @@ public interface IPlayerWeapon
 
     /// <summary>Builds the gun, unless it is built already, and resets it. Nothing may be asked of a gun before its first fetch.</summary>
     void FetchWeaponFromAssemble(
-        SceneObject playerPivot, EnemyDetectionType enemyDetectionType, IReadOnlyList<PlayerWeaponEnemyDetectionConfig>? enemyDetectionConfigs);
+        SceneObject playerPivot, EnemyDetectionType enemyDetectionType,
+        IReadOnlyList<PlayerWeaponEnemyDetectionConfig>? enemyDetectionConfigs);
 
     void DestroyWeaponFromAssemble();
 

@@ -16,7 +16,8 @@ public sealed partial class PlayerWeapon
     private static CellElementsAssembleController Board => CellElementsAssembleControllerReferenceHolder.GetInstance().controller;
 
     public void FetchWeaponFromAssemble(
-        SceneObject playerPivot, EnemyDetectionType enemyDetectionType, IReadOnlyList<PlayerWeaponEnemyDetectionConfig>? enemyDetectionConfigs)
+        SceneObject playerPivot, EnemyDetectionType enemyDetectionType,
+        IReadOnlyList<PlayerWeaponEnemyDetectionConfig>? enemyDetectionConfigs)
     {
         this.playerPivot = playerPivot;
         this.enemyDetectionType = enemyDetectionType;

@@ -8,7 +8,8 @@ public sealed partial class PlayerWeapon
     public void Shoot(Vector3 fromPoint, float damage, IShootable shootable, Vector3 hitPoint) =>
         ShootWithDamageMultiplier(bulletPool.RetrieveElement(), fromPoint, damage, shootable, hitPoint);
 
-    public void ShootWithDamageMultiplier(PlayerWeaponBullet bullet, Vector3 fromPoint, float damage, IShootable shootable, Vector3 hitPoint) =>
+    public void ShootWithDamageMultiplier(
+        PlayerWeaponBullet bullet, Vector3 fromPoint, float damage, IShootable shootable, Vector3 hitPoint) =>
         Launch(bullet, fromPoint, damageMultiplier * damage, shootable, hitPoint);
 
     public void ShootIdle(Vector3 fromPoint, Vector3 toPoint) => bulletPool.RetrieveElement().ShootIdle(this, fromPoint, toPoint);

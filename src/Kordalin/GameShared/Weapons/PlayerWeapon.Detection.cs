@@ -47,7 +47,8 @@ public sealed partial class PlayerWeapon : IGizmoSource
     private static DetectedShootable AimAtOwnHitPoint(CastHit hit) =>
         hit.Owner.FindInParents<IShootable>() is { } shootable ? new(shootable, shootable.GetHitPoint()) : default;
 
-    private Vector3 PointAhead(float distance) => playerPivot.Position + settings.detectEnemyOffsetFromPlayer + playerPivot.Forward * distance;
+    private Vector3 PointAhead(float distance) =>
+        playerPivot.Position + settings.detectEnemyOffsetFromPlayer + playerPivot.Forward * distance;
 
     private DetectedShootable DetectAheadOfPlayer()
     {

@@ -66,6 +66,7 @@ public sealed partial class Enemy
         public override void OnAttackAnimatorCallback() => player.OnAttackedByEnemy(GetHitPlayerDamage());
 
         private void Shoot() =>
-            EnemyBulletPoolsManager.GetInstance().Pool.RetrieveElement().Shoot(Host.pistolShootPoint.Position, player, GetHitPlayerDamage());
+            EnemyBulletPoolsManager.GetInstance().Pool.RetrieveElement()
+                .Shoot(Host.pistolShootPoint.Position, player, GetHitPlayerDamage());
     }
 }

@@ -111,7 +111,8 @@ public sealed class PlayerWeaponAnimator : Component
 
         public required Base grenadePivot;
 
-        public void AnimateMoveWeaponDown(float delay, float duration, Action? onFinish) => MoveTo(MoveDownOffset, delay, duration, onFinish);
+        public void AnimateMoveWeaponDown(float delay, float duration, Action? onFinish) =>
+            MoveTo(MoveDownOffset, delay, duration, onFinish);
 
         public void AnimateMoveWeaponUp(float delay, float duration, Action? onFinish)
         {
