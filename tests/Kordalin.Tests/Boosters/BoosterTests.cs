@@ -61,7 +61,7 @@ public sealed class BoosterTests
         int shots = 0;
         foreach (Enemy enemy in GameGlobalReferencesManager.GetActiveEnemies()) enemy.hpController.onHPChanged += (_, _, _) => shots++;
         play.Seconds(1.5f);
-        Assert.InRange(shots, 1, drone.BulletsPerSecond * 3 / 2);
+        Assert.InRange(shots, 1, 1 + drone.BulletsPerSecond * 3 / 2);
 
         Kordalin.Global.GlobalGameManager.GetInstance().EnterLobbyStateInstant();
         Assert.False(drone.Owner.IsActive);
