@@ -1,0 +1,43 @@
+namespace Kordalin;
+
+/// <summary>Shakes an interface element and flashes a text red, for as long as it is asked to every frame.</summary>
+public sealed class Shaker : Base
+{
+    private const string ShakeSequenceID = "shake";
+    private const string ColorSequenceID = "color";
+    private const float Reach = 4f;
+    private const float FlashTime = 0.225f;
+
+    public required Base colorText;
+
+    private Rgba startColor;
+    private float restingX;
+
+    public void Shake()
+    {
+        if (!ContainsSequence(ShakeSequenceID))
+        {
+            Sequence(Swing(-Reach, 0.05f), Swing(Reach, 0.1f), Swing(-Reach, 0.1f), Swing(0f, 0.05f)).WithId(ShakeSequenceID);
+        }
+        if (!ContainsSequence(ColorSequenceID))
+        {
+            Sequence(colorText.Color(Rgba.Red, FlashTime), colorText.Color(startColor, FlashTime)).WithId(ColorSequenceID);
+        }
+    }
+
+    public void StopShake()
+    {
+        KillSequence(ColorSequenceID);
+        colorText.Sequence(colorText.Color(startColor, 0.1f));
+    }
+
+    protected override void OnCreate() => (startColor, restingX) = (colorText.GetColor(), GetAnchoredPositionX());
+
+    protected override void OnEnable()
+    {
+        colorText.SetColor(startColor);
+        SetAnchoredPositionX(restingX);
+    }
+
+    private Tween Swing(float offset, float duration) => MoveAnchoredX(restingX + offset, duration).WithEase(Ease.InSine);
+}
