@@ -1,4 +1,5 @@
 using Content.Publisher;
+using Content.Rooms;
 using Content.Settings;
 
 namespace Content;
@@ -31,6 +32,7 @@ public static class Game
     {
         Scenes.Register(LoadingScene.Path, LoadingScene.Build);
         Scenes.Register(MainScene.Path, MainScene.Build);
+        foreach (RoomPlan room in RoomPlans.All) Scenes.Register(room.ScenePath, room.Build);
         Scenes.Loaded += scene => Log.Info($"Opened {scene.Path}");
         Scenes.LoadNow(0);
     }

@@ -41,6 +41,7 @@ public static class DevPanelScene
         Command("Log", 4).OnClick(panel.Click_ActivateDebugConsole);
         Command("Frame rate", 5).OnClick(panel.Click_ActivateFpsController);
         Command("Free rewards", 6).OnClick(panel.Click_RemoveRewardedAds);
+        Command($"+{Gift} bricks", 7).OnClick(() => panel.Click_AddBricks(Gift));
         Command("Delete all data", 10, Palette.Red).OnClick(panel.Click_DeleteAllData);
         box.AddCloseButton().OnClick(panel.Click_Close);
 

@@ -29,6 +29,8 @@ public static class MainScene
 
         ShootingRangeScene.Build(stage);
 
+        RoomsScene.Build(stage);
+
         SettingsScreens.Build(stage);
         TutorialScene.Build(stage);
         DevPanelScene.Build(stage);

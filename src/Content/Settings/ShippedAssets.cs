@@ -9,6 +9,7 @@ public static class ShippedAssets
         SharedSettings.Register();
         StationarySettings.Register();
         AssetLibrary.Add(SkinCatalog.Settings);
+        Rooms.RoomAssets.Register();
         AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
         RunForwardSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());

@@ -36,6 +36,20 @@ public sealed class AmbrelSDK
         if (_initialized) onReady?.Invoke();
     }
 
+    /// <summary>Listens, from when the rooms are ready, to the opening of a room and of the gallery.</summary>
+    public void WhenRoomsOpen(Action listener) => AddOnReadyListener(() =>
+    {
+        AddOnMetaOpenListener(listener);
+        AddOnGalleryOpenListener(listener);
+    });
+
+    /// <summary>Listens, from when the rooms are ready, to the return to the game.</summary>
+    public void WhenRoomsClose(Action listener) => AddOnReadyListener(() =>
+    {
+        AddOnMetaCloseListener(listener);
+        AddOnGalleryCloseListener(listener);
+    });
+
     public void AddOnMetaControllerReadyListener(Action onReady)
     {
         if (_metaController is null) Log.Error("Trying to subscribe on NullReference Meta Controller.");

@@ -1,3 +1,4 @@
+using Ambrel.Meta;
 using Kordalin.GameRunForward;
 
 namespace Quorvin.DevPanel.UI;
@@ -42,6 +43,8 @@ public sealed class DevPanel : CanvasElement
     }
 
     public void Click_AddCoins(int count) => CoinsManager.GetInstance().IncreaseCoins(count);
+
+    public void Click_AddBricks(int count) => AmbrelSDK.Api.EarnBricks(count);
 
     public void Click_UnlockAllTables() => Tables.UnlockAllTablesUtil();
 

@@ -1,3 +1,5 @@
+using Ambrel.Meta;
+
 namespace Kordalin.GameShared;
 
 /// <summary>A won level: capped coins, shown as a kill line and a bonus line, and bricks for the rooms.</summary>
@@ -24,7 +26,7 @@ public class GameWinRewardStrategy : KillsRewardStrategy
         return Math.Min(Rates.rewardPerEnemyKill * killedEnemiesCount, maxCoinsRewardOnLevel);
     }
 
-    protected virtual int CalculateBricks() => 0;
+    protected virtual int CalculateBricks() => AmbrelSDK.Api.CalculateTargetEarnBricksAfterLevelCompleteCount();
 
     protected virtual RewardType GetBonusRewardType() => RewardType.level_bonus;
 }

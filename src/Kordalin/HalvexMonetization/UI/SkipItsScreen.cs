@@ -1,4 +1,5 @@
 using Kordalin.Skin;
+using Ambrel.Meta;
 
 namespace Kordalin.HalvexMonetization;
 
@@ -18,6 +19,7 @@ public sealed class SkipItsScreen : SoftCurrencyScreen
         GlobalEvents.SettingsPopUpHidden += ShowIfAvailable;
         AssembleEvents.EnterAssembleState += ShowIfAvailable;
         GameEvents.GlobalGameAfterGenerationReset += ShowIfAvailable;
+        AmbrelSDK.Api.WhenRoomsOpen(ShowIfAvailable);
         WeaponTableEvents.EnterWeaponTableState += Hide;
         SkinEvents.SkinStoreShown += ShowIfAvailable;
         SkinEvents.SkinStoreStartHidden += Hide;

@@ -1,4 +1,5 @@
 using Kordalin.Skin;
+using Ambrel.Meta;
 
 namespace Kordalin.Global;
 
@@ -21,6 +22,7 @@ public sealed class Coins : SoftCurrencyScreen
         SkinEvents.SkinStoreStartHidden += Hide;
         AssembleEvents.EnterAssembleState += OnReset;
         GameEvents.GlobalGameAfterGenerationReset += OnReset;
+        AmbrelSDK.Api.WhenRoomsOpen(OnReset);
         ShootingRangeEvents.FinishPlayShootingRange += OnReset;
         ShootingRangeEvents.ResetPlayShootingRange += InstantHide;
     }

@@ -1,0 +1,161 @@
+using Ambrel.Meta;
+using Content.Settings;
+using Kordalin.GameShared;
+using Kordalin.Global;
+using Kordalin.HalvexMonetization;
+using Kordalin.WeaponTables;
+using Playtest.Bots;
+
+namespace Playtest.Scenarios;
+
+/// <summary>Wins bricks, furnishes the first room with them, and collects what it earns.</summary>
+internal sealed class RoomsScenario : Scenario
+{
+    public override string Name => "rooms";
+
+    public override IEnumerable<Life> Lives => [new(BeginToFurnish) { Prepare = OpenTheRooms }, new(FinishTheRoom), new(CollectEarnings)];
+
+    private static MetaController Rooms => MetaController.Find();
+
+    private static int Bricks => Rooms.Data.MetaCurrency.Amount;
+
+    private static int Coins => CoinsManager.GetInstance().GetCoinsCount();
+
+    private static List<MetaItemPlusWidgetProgressKnob> Knobs => Scenes.FindAll<MetaItemPlusWidgetProgressKnob>();
+
+    private static void OpenTheRooms()
+    {
+        BoardSaves.Workshop(coins: 0);
+        BoardSaves.Table(default, wins: 6);
+        Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, SharedSettings.RoomsOpenAtLevel);
+        Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 2);
+    }
+
+    private static void BeginToFurnish(Driver play)
+    {
+        var lobby = new LobbyBot(play);
+        WaitForRing(play);
+        play.Shot("entrance");
+        play.Click("ROOMS");
+        WaitForKnobs(play);
+        play.Shot("empty room");
+        play.ExpectEqual(1, Knobs.Count(play.CanClick));
+        play.Press(play.PointOf(Knobs.Single(knob => knob.handTutorial.IsActive)));
+        play.Seconds(0.5f);
+        play.Shot("paying");
+        play.WaitUntil("the first item", Rooms.IsFirstItemUnlocked);
+        play.Release();
+        play.Seconds(0.3f);
+        play.Shot("first item");
+        play.ExpectEqual(50, Bricks);
+
+        WaitForKnobs(play);
+        MetaItemPlusWidgetProgressKnob second = Knobs[0];
+        play.Press(play.PointOf(second));
+        play.WaitUntil("half the price", () => second.GetCurrencySpentAmount() == second.GetTargetPrice() / 2);
+        play.Release();
+        Leave(play);
+
+        play.Click(lobby.Selector.playButton);
+        play.Expect(new RunBot(play).PlayLevel(), "the level is won");
+        var result = new ResultBot(play);
+        result.WaitForWin();
+        play.Shot("bricks won");
+        play.Click(result.Win.multiplierHolder.noThanksButton);
+        play.WaitUntil("the level's bricks", () => Bricks == 220);
+    }
+
+    private static void FinishTheRoom(Driver play)
+    {
+        WaitForRing(play);
+        play.Click("ROOMS");
+        WaitForKnobs(play);
+        play.ExpectEqual("30", Knobs[0].unlockProgressText.Text);
+        while (Knobs.Count > 0) BuyNext(play);
+        play.Expect(play.Placements.Contains(HalvexMonetizationManager.MetaBuilding_FreeBricks), "the bricks ran out");
+        play.Expect(play.DesignEvents.Contains("META:Bedroom:LAYER:1") && play.DesignEvents.Contains("META:Bedroom:COMPLETE"));
+        play.WaitToSee("NEXT ROOM");
+        play.Shot("room complete");
+
+        // The way on is still offered to a player who leaves first.
+        Leave(play);
+        play.Click("ROOMS");
+        play.Click("NEXT ROOM");
+        WaitForKnobs(play);
+        play.Expect(play.Sees("KITCHEN"));
+        BuyNext(play);
+        play.Click("GALLERY");
+        play.Seconds(0.3f);
+        play.Shot("gallery");
+        play.Click("VIEW");
+        play.WaitFor<RoomViewWindow>();
+        play.ExpectEqual(12, Rooms.UnlockedItemsInOpenedRoom.Count());
+        play.WaitFor<MetaPassiveWidgetFeedback>();
+        play.Seconds(0.3f);
+        play.Shot("earning");
+        Leave(play);
+        play.PassHours(5);
+    }
+
+    private static void CollectEarnings(Driver play)
+    {
+        int cap = Rooms.Data.PassiveEarningsData.maxCap;
+        foreach (bool isDoubled in (bool[])[false, true])
+        {
+            WaitForRing(play);
+            int before = Coins;
+            play.Click("ROOMS");
+            play.Click("ENTER");
+            WaitForKnobs(play);
+            play.Expect(play.Sees("MAX"));
+            play.Click(play.Find("Earnings"));
+            CollectPassiveEarningPopup popup = play.WaitFor<CollectPassiveEarningPopup>();
+            play.Shot("collect");
+            Vector2 button = play.PointOf(isDoubled ? $"{2 * cap}" : "COLLECT");
+            play.Click(button);
+            if (isDoubled) play.WatchAdvertisement(HalvexMonetizationManager.MetaBuilding_DoubleReward);
+            else play.Click(button);
+            play.WaitUntil("the pop-up to close", () => !popup.Owner.IsActive);
+            play.ExpectEqual(before + (isDoubled ? 2 * cap : cap), Coins);
+            Leave(play);
+            play.PassHours(5);
+        }
+    }
+
+    private static void BuyNext(Driver play)
+    {
+        MetaItemPlusWidgetProgressKnob knob = Knobs[0];
+        int owned = Rooms.GetAllUnlockedItemsInCurrentRoom().Count;
+        if (Bricks < knob.GetTargetPrice() - knob.GetCurrencySpentAmount())
+        {
+            play.Click($"+{Rooms.Data.MetaCurrencyPerLevel}");
+            play.WatchAdvertisement(HalvexMonetizationManager.MetaBuilding_FreeBricks);
+        }
+
+        play.Press(play.PointOf(knob));
+        play.WaitUntil("the item", () => Rooms.GetAllUnlockedItemsInCurrentRoom().Count > owned);
+        play.Release();
+        play.Seconds(1.2f);
+    }
+
+    private static void WaitForKnobs(Driver play)
+    {
+        play.WaitUntil("the markers", () => Knobs.Count > 0);
+        play.Seconds(1.2f);
+    }
+
+    private static void WaitForRing(Driver play)
+    {
+        new LobbyBot(play).WaitForRing();
+        if (play.CanClick("Close")) play.Click("Close");
+    }
+
+    private static void Leave(Driver play)
+    {
+        play.Click("GALLERY");
+        play.Click(play.Find("Back to the game"));
+        WaitForRing(play);
+        play.Expect(Scenes.FindAll<Camera>().Where(camera => camera.Target is null).All(camera => camera.Owner.Scene!.Path == Content.MainScene.Path));
+        play.Expect(Camera.Main is not null, "the game's camera is back");
+    }
+}
