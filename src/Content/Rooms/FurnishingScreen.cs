@@ -10,15 +10,15 @@ internal static class FurnishingScreen
 
     public static CurrentMetaWindow Build(SceneObject ui, MetaController controller)
     {
-        Base header = ui.AddPanel("Header", At.TopLeft(385f, -150f).Size(690f, 220f), Palette.Navy);
+        Base header = ui.AddPanel("Header", At.TopLeft(450f, -150f).Size(560f, 220f), Palette.Navy);
         SceneObject markers = ui.AddScreen("Markers");
-        Base complete = ui.AddPanel("Complete", At.Bottom(0f, 470f).Size(800f, 340f));
-        complete.AddText("ROOM COMPLETE!", At.Top(0f, -75f), Widgets.CaptionSize, Palette.Yellow);
+        Base complete = ui.AddPanel("Complete", At.Bottom(0f, 420f).Size(760f, 300f));
+        complete.AddText("ROOM COMPLETE!", At.Top(0f, -65f), Widgets.CaptionSize, Palette.Yellow);
         CurrentMetaWindow window = ui.Add(new CurrentMetaWindow
         {
             roomNumberLabel = header.AddChip("1", At.TopLeft(85f, -68f).Size(96f, 84f), Palette.Orange),
-            titleLabel = header.AddText("", At.Top(50f, -66f).Size(500f, 0f), Widgets.CaptionSize),
-            progression = header.AddBar("Progress", At.Bottom(0f, 62f).Size(610f, 62f)).As<ProgressBarFill>(),
+            titleLabel = header.AddText("", At.Top(50f, -66f).Size(380f, 0f), Widgets.CaptionSize),
+            progression = header.AddBar("Progress", At.Bottom(0f, 62f).Size(490f, 62f)).As<ProgressBarFill>(),
             progressionText = header.AddText("", At.Bottom(0f, 62f), Widgets.SmallSize),
             roomCompleteFeedback = complete.Owner,
             metaItemPlusWidgetPrefabControlGroup = AddPlus(markers, controller),
@@ -26,7 +26,7 @@ internal static class FurnishingScreen
             metaItemPopupWidget = AddItemPopup(ui.AddScreen("Item")),
         });
         window.metaItemPlusWidgetPrefabControlGroup.currentMetaWindow = window.metaItemPlusWidgetPrefabAbGroupGroup.currentMetaWindow = window;
-        complete.AddButton("NEXT ROOM", At.Bottom(0f, 115f).Size(560f, 150f)).OnClick(window.LoadNextRoom);
+        complete.AddButton("NEXT ROOM", At.Bottom(0f, 105f).Size(560f, 140f)).OnClick(window.LoadNextRoom);
         return window;
     }
 

@@ -51,7 +51,7 @@ internal static class RoomScreens
     private static void AddGallery(SceneObject ui, int roomCount)
     {
         ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
-        ui.AddRibbon("ROOMS", At.Top(0f, -150f).Size(440f, 140f));
+        ui.AddRibbon("ROOMS", At.Top(-70f, -150f).Size(400f, 140f));
         ScrollView list = ui.AddScrollView("List", At.Fill(0f, 230f, 0f, 290f), roomCount * CardPitch);
 
         Base entry = list.Content.AddHolder("Room", At.Top(0f, -CardPitch / 2f).Size(900f, CardPitch));

@@ -31,7 +31,7 @@ public static class RoomsScene
         ButtonScale button = holder.AddTileButton("ROOMS", Icons.House, At.Center(), Palette.Teal);
         button.OnClick(button.With(new DemoMetaButton()).OpenMeta);
         button.With(new MetaCanBuyItemNotification { notification = button.target.AddBadge().Owner });
-        button.AddHand(At.Center(10f, -10f)).With(new TutorialHandDemo());
+        button.AddHand(At.Center(75f, 0f)).With(new TutorialHandDemo());
         holder.With(new ShowFromLevelMetaCity { unlockedObject = button.Owner });
     }
 

@@ -35,7 +35,7 @@ public static class TableScreens
             playButton = unlocked.AddPlayButton(At.Bottom(255f, 190f).Size(480f, 180f)),
             storeButton = unlocked.AddSkinStoreButton(At.TopLeft(110f, -450f)),
         });
-        RoomsScene.AddEntrance(ui.AddHolder("Rooms", At.TopRight(-110f, -670f)));
+        RoomsScene.AddEntrance(ui.AddHolder("Rooms", At.TopLeft(110f, -670f)));
         Base range = ui.AddHolder("Range", At.TopRight(-110f, -450f));
         range.With(new ShowFromLevelShootingRange
         {

@@ -8,12 +8,13 @@ using Playtest.Bots;
 
 namespace Playtest.Scenarios;
 
-/// <summary>Wins bricks, furnishes the first room with them, and collects what it earns.</summary>
+/// <summary>Wins bricks, furnishes the rooms with them, and collects what they earn.</summary>
 internal sealed class RoomsScenario : Scenario
 {
     public override string Name => "rooms";
 
-    public override IEnumerable<Life> Lives => [new(BeginToFurnish) { Prepare = OpenTheRooms }, new(FinishTheRoom), new(CollectEarnings)];
+    public override IEnumerable<Life> Lives =>
+        [new(BeginToFurnish) { Prepare = OpenTheRooms }, new(FinishTheRoom), new(CollectEarnings), new(FurnishTheRest)];
 
     private static MetaController Rooms => MetaController.Find();
 
@@ -28,7 +29,7 @@ internal sealed class RoomsScenario : Scenario
         BoardSaves.Workshop(coins: 0);
         BoardSaves.Table(default, wins: 6);
         Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, SharedSettings.RoomsOpenAtLevel);
-        Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 2);
+        Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 1);
     }
 
     private static void BeginToFurnish(Driver play)
@@ -122,6 +123,25 @@ internal sealed class RoomsScenario : Scenario
         }
     }
 
+    private static void FurnishTheRest(Driver play)
+    {
+        WaitForRing(play);
+        play.Click("ROOMS");
+        play.Click("ENTER");
+        foreach (string room in (string[])["kitchen", "games room"])
+        {
+            WaitForKnobs(play);
+            while (Knobs.Count > 0) BuyNext(play);
+            play.Shot(room);
+            play.Click("NEXT ROOM");
+        }
+
+        play.WaitToSee("COMING SOON");
+        play.Shot("last room");
+        play.Click(play.Find("Back to the game"));
+        WaitForRing(play);
+    }
+
     private static void BuyNext(Driver play)
     {
         MetaItemPlusWidgetProgressKnob knob = Knobs[0];
@@ -147,7 +167,8 @@ internal sealed class RoomsScenario : Scenario
     private static void WaitForRing(Driver play)
     {
         new LobbyBot(play).WaitForRing();
-        if (play.CanClick("Close")) play.Click("Close");
+        if (play.TryWaitUntil(() => play.Sees("LET'S GO"), timeout: 1f)) play.Click(play.Find("Close"));
+        play.Seconds(0.5f);
     }
 
     private static void Leave(Driver play)
