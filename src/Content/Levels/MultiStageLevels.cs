@@ -10,6 +10,8 @@ namespace Content.Levels;
 /// <summary>The levels of several stages. Each stage starts a short, unobstructed flight from the end of the one before.</summary>
 public static class MultiStageLevels
 {
+    private const float RunnersEyeAboveRig = 0.75f;
+
     public static ComplexLevel DownTheAvenue()
     {
         var town = new Town(seed: 7);
@@ -53,7 +55,7 @@ public static class MultiStageLevels
     }
 
     private static LevelStage Stage(GameModeType mode, LevelRunForward level) =>
-        new() { modeType = mode, levelRunForward = level, startPoint = level.Owner };
+        new() { modeType = mode, levelRunForward = level, startPoint = level.Owner.AddChild("Start", new(0f, RunnersEyeAboveRig, 0f)) };
 
     private static LevelStage Stage(LevelMachineGunMode level) =>
         new() { modeType = GameModeType.machine_gun_mode, levelMachineGunMode = level, startPoint = level.layout.playerPoints[0] };

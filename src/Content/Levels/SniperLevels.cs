@@ -10,11 +10,11 @@ public static class SniperLevels
     public static ILevelSniperMode[] Build() =>
     [
         Course(1).Start(Street, Left(2)).Then(Right(2))
-            .Turn(Park, Right(2)).Behind(Left(1)).Build(),
+            .Turn(Park, Right(2)).Behind(Left(1)).Then(Ahead(2)).Build(),
         Course(2, From.Left).Start(Yard, Right(3))
             .Walk(Street, Left(2)).With(Ahead(2))
-            .Turn(Park, Right(3)).Build(),
-        Course(3).Start(Park, Left(2).Helmets).Behind(Right(3))
+            .Turn(Park, Right(3)).Then(Left(2)).Build(),
+        Course(3).Start(Park, Left(2).Helmets).Behind(Right(3)).Then(Left(3))
             .Turn(Yard, Right(2).Helmets).With(Ahead(3)).Barrel(2.8f, 19.5f).Build(),
         Course(4).Start(Yard, Left(1).Splitting).Behind(Right(3))
             .Walk(Street, Right(2).Splitting).Then(Left(3).Helmets).Build(),
@@ -26,7 +26,7 @@ public static class SniperLevels
         Course(8, From.Left).Start(Park, Right(3).Shields).With(Ahead(3))
             .Turn(Street, Left(2).Splitting).Behind(Right(2))
             .Turn(Yard, Left(3)).With(Right(3).Helmets).Build(),
-        Course(9).Start(Street, Left(1).Splitting.Splitting).With(Ahead(3))
+        Course(9).Start(Street, Left(1).Splitting.Splitting).With(Ahead(3)).Then(Right(3))
             .Walk(Park, Right(4).Helmets).Behind(Left(3).Shields).Build(),
         Course(10).Start(Yard, Left(3)).With(Right(3)).With(Ahead(3).Helmets).Barrel(-2.8f, 19.5f)
             .Turn(Street, Right(2).Splitting).With(Left(3).Shields)

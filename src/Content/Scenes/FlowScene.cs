@@ -67,7 +67,7 @@ public static class FlowScene
         stage.AddManager(new GameBonusBigPrizeOnFinishHider());
 
         SceneObject transfer = stage.AddWorld("Transfer rig");
-        transfer.AddChild("Camera", new(0f, 1.7f, 0f)).Add(new VirtualCamera { FieldOfView = 66f, BlendSeconds = 0f });
+        transfer.AddChild("Camera", new(0f, 1.7f, 0f)).Add(new VirtualCamera { FieldOfView = 66f, BlendSeconds = 0.5f });
         stage.AddManager(new ComplexLevelManager { complexLevelPlayer = transfer.Add(new ComplexLevelPlayer()) });
     }
 

@@ -12,7 +12,7 @@ public static class StationarySettings
     private const float HpGrowthInLoops = 1.1f;
 
     private static readonly int[] MachineGunHp = [11, 16, 60, 80, 105, 135, 165, 240, 310, 360];
-    private static readonly int[] SniperHp = [22, 34, 75, 95, 120, 150, 185, 260, 330, 400];
+    private static readonly int[] SniperHp = [22, 34, 85, 110, 140, 175, 215, 310, 390, 480];
 
     public static void Register()
     {
@@ -29,7 +29,7 @@ public static class StationarySettings
                 slideSensitivity = 0.1f,
                 slideMaxRotation = 42f,
                 bulletSpeed = 70f,
-                enemyDetectionConfigs = [new() { distance = 5f, radius = 0.8f }, new() { distance = 12f, radius = 0.7f }],
+                enemyDetectionConfigs = [new() { distance = 5f, radius = 0.8f }, new() { distance = 11f, radius = 0.7f }],
             }),
             enemySettings = new()
             {
@@ -61,7 +61,9 @@ public static class StationarySettings
                 slideSensitivityVertical = 0.04f,
                 slideMaxRotationHorizontal = 36f,
                 slideMaxRotationVertical = 16f,
-                bulletSpeed = 220f,
+
+                // The enemies' bullets share it, and have to be seen coming.
+                bulletSpeed = 70f,
             }),
             enemySettings = new()
             {

@@ -76,6 +76,16 @@ public sealed class StationaryModeTests
         Assert.True(Vector3.Distance(secondStop, StationaryBot.Player!.Owner.Position) < 0.1f);
     });
 
+    [Fact]
+    public void TheViewTurnsNoFurtherThanItsLimit() => InFirstLevel(play =>
+    {
+        Start(play, (after_previous_waves_completed, 50));
+        play.Drag(new(40f, 900f), new(1040f, 900f));
+        play.Seconds(1f);
+        float limit = ScriptableManager.GetScriptableObject<GameMachineGunSettings>().playerSettings.slideMaxRotation;
+        Assert.Equal(limit, StationaryBot.Player!.Owner.EulerAngles.Y, 0.1f);
+    });
+
     [ParallelTheory]
     [InlineData(5f, 0f)]
     [InlineData(-5f, 0f)]

@@ -22,7 +22,7 @@ public static class Bullets
     public static EnemyBullet EnemyBullet()
     {
         var bullet = new SceneObject("Enemy bullet");
-        bullet.AddModel("Slug", Slug, material: Hostile).Owner.LocalScale = new(2f);
-        return bullet.Add(new EnemyBullet { trail = Trails.Tracer(bullet, Palette.Red, width: 0.18f, seconds: 0.15f) });
+        bullet.AddModel("Slug", Slug, material: Hostile).Owner.LocalScale = new(4f);
+        return bullet.Add(new EnemyBullet { trail = Trails.Tracer(bullet, Palette.Red, width: 0.24f, seconds: 0.2f) });
     }
 }

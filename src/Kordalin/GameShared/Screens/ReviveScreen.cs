@@ -56,6 +56,7 @@ public sealed class ReviveScreen : CanvasElement
     {
         ResetBackground();
         ResetHolders();
+        noThanksButton.target.Alpha = 0f;
     }
 
     public void ShowAnimation()
