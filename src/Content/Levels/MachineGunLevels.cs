@@ -28,7 +28,8 @@ public static class MachineGunLevels
             .WalkRight(Street, Ahead(7)).With(Right(4).Shields).Build(),
         Course(9).Start(Street, Ahead(1).Splitting.Splitting).With(Left(6)).Then(Right(6)).With(Ahead(4).Shields)
             .WalkOn(Yard, Right(5).Helmets).Behind(Left(4).Shields).Behind(Right(5)).Build(),
-        Course(10).Offer(BoosterType.unlimited_ammo, BoosterType.grenade).Start(Yard, Ahead(10)).With(Left(7)).With(Right(7)).Barrel(-2.2f, 12f)
+        Course(10).Offer(BoosterType.unlimited_ammo, BoosterType.grenade)
+            .Start(Yard, Ahead(10)).With(Left(7)).With(Right(7)).Barrel(-2.2f, 12f)
             .WalkRight(Street, Left(3).Splitting).With(Right(4).Shields)
             .WalkOn(Park, Ahead(2).Splitting.Splitting).With(Left(5).Helmets).Behind(Right(6)).Build(isHard: true),
     ];

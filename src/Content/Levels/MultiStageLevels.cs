@@ -39,7 +39,8 @@ public static class MultiStageLevels
             .Gap().Roof(56).Crowd(18, Formations.Wall).Splitter(36).Build(scenery: scenery);
         LevelRunForward far = new RunCourse("Far roofs", look).Hard()
             .Roof(62).Shields(26, Formations.Pair).Crowd(44, Formations.Wall)
-            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1).Build(new(0f, 0f, 126f), scenery: scenery);
+            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1)
+            .Build(new(0f, 0f, 126f), scenery: scenery);
         Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(far.endPoint.Position)], look, seed: (int)mode);
 
         // Pooled towers would be taken back between the stages, so these are the scenery's own.

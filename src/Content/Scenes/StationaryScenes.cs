@@ -39,7 +39,12 @@ public static class StationaryScenes
             interactablePlayer = legs,
             loseReasonConfig = SharedSettings.LoseReason,
         });
-        body.Add(new StationaryPlayerShakeCamera { shakePivot = shake, shakeSettings = Shake(0.25f, 0.1f), fireShakeSettings = Shake(0.08f, 0.015f) });
+        body.Add(new StationaryPlayerShakeCamera
+        {
+            shakePivot = shake,
+            shakeSettings = Shake(0.25f, 0.1f),
+            fireShakeSettings = Shake(0.08f, 0.015f),
+        });
 
         stage.AddManager(new MachineGun.GenerationManager());
         stage.AddManager(new MachineGun.EnemiesController { enemiesPoolController = CombatScene.EnemyPools(stage) });
@@ -59,7 +64,12 @@ public static class StationaryScenes
             interactablePlayer = legs,
             loseReasonConfig = SharedSettings.LoseReason,
         });
-        body.Add(new Sniper.PlayerShakeCamera { shakePivot = shake, shakeSettings = Shake(0.2f, 0.08f), fireShakeSettings = Shake(0.15f, 0.12f) });
+        body.Add(new Sniper.PlayerShakeCamera
+        {
+            shakePivot = shake,
+            shakeSettings = Shake(0.2f, 0.08f),
+            fireShakeSettings = Shake(0.15f, 0.12f),
+        });
 
         stage.AddManager(new Sniper.GenerationManager());
         stage.AddManager(new Sniper.EnemiesController { enemiesPoolController = CombatScene.EnemyPools(stage) });

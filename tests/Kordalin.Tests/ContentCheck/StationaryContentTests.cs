@@ -26,7 +26,8 @@ public sealed class StationaryContentTests
         string[] faults =
         [
             .. gunned.SelectMany(level => FaultsOfWay(level.layout).Select(fault => $"{level.Owner.Name}: {fault}")),
-            .. sniped.SelectMany(level => FaultsOfWay(level.layout).Concat(FaultsOfLanes(level)).Select(fault => $"{level.Owner.Name}: {fault}")),
+            .. sniped.SelectMany(level => FaultsOfWay(level.layout).Concat(FaultsOfLanes(level))
+                .Select(fault => $"{level.Owner.Name}: {fault}")),
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
 
@@ -43,7 +44,8 @@ public sealed class StationaryContentTests
         ScopeHudScreen screen = Scenes.Find<ScopeHudScreen>(includeInactive: true)!;
 
         Assert.Equal(2, scopes.DistinctBy(scope => scope.IsHudScope()).Count());
-        Assert.All(scopes.OfType<PlayerSniperWeaponScopeHUD>(), scope => Assert.Contains(screen.scopes, entry => entry.scopeType == scope.scopeType));
+        Assert.All(scopes.OfType<PlayerSniperWeaponScopeHUD>(),
+            scope => Assert.Contains(screen.scopes, entry => entry.scopeType == scope.scopeType));
     });
 
     private static IEnumerable<string> FaultsOfWay(StationaryLevelLayout layout)
@@ -60,11 +62,12 @@ public sealed class StationaryContentTests
         GameSniperSettings.EnemySettings enemies = ScriptableManager.GetScriptableObject<GameSniperSettings>().enemySettings;
         float stray = enemies.moveToCenterRandomRange + enemies.checkNearCenterDistance;
         BoxCollider[] zones =
-            [.. level.FindAllInChildren<EnemyTriggerSniperStartAttackPlayer>(includeInactive: true).Select(zone => zone.Require<BoxCollider>())];
+            [.. level.FindAllInChildren<EnemyTriggerSniperStartAttackPlayer>(includeInactive: true)
+                .Select(zone => zone.Require<BoxCollider>())];
         foreach (EnemySpawnWave wave in level.layout.enemyWaves)
         {
             if (wave.centerPoint is not { } center) yield return $"{wave.name} has no gathering point";
-            else if (zones.Any(zone => Contains(zone, center.Position + center.Forward * stray))) yield return $"{wave.name} gathers in a zone";
+            else if (zones.Any(zone => Contains(zone, center.Position + center.Forward * stray))) yield return $"{wave.name} gathers late";
             else if (!Enters(center, -stray) || !Enters(center, stray)) yield return $"{wave.name} can miss the attack zone";
         }
 

@@ -95,7 +95,8 @@ public sealed class StationaryModeTests
         Start(play, (after_previous_waves_completed, 1));
         play.Frames(5);
         OffScreenTargetIndicator arrow = play.Find<EnemiesIndicatorScreen>().indicators[0];
-        arrow.indicator.Owner.Position = arrow.GetRectWorldSpacePositionFromWorldSpacePoint(Camera.Main!.Owner.PointToWorld(new(right, 0f, ahead)));
+        arrow.indicator.Owner.Position =
+            arrow.GetRectWorldSpacePositionFromWorldSpacePoint(Camera.Main!.Owner.PointToWorld(new(right, 0f, ahead)));
         arrow.CalculateRotation();
         arrow.ClampPositionAndTryHide();
 

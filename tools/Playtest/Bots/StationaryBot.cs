@@ -26,7 +26,8 @@ public sealed class StationaryBot(Driver play)
     public void Start()
     {
         play.WaitUntil(
-            "the start screen", () => Scenes.Find<StartScreen>()?.IsShown() == true && !Scenes.Find<Splash>(includeInactive: true)!.IsShown());
+            "the start screen",
+            () => Scenes.Find<StartScreen>()?.IsShown() == true && !Scenes.Find<Splash>(includeInactive: true)!.IsShown());
         play.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
     }

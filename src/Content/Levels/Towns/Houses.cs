@@ -8,8 +8,10 @@ internal static class Houses
     private const float Storey = 3f;
     private const float Side = Site.CellSize;
 
+    private static readonly Rgba Tiles = Brick.Lighter(0.25f);
     private static readonly Rgba Pane = Rgba.Hex(0x86B4DC);
-    private static readonly Rgba[] Walls = [.. new uint[] { 0xF6D7B8, 0xF3BFB0, 0xCFE0F2, 0xFBEFD0, 0xCDE8D6, 0xDDD0EE }.Select(hex => Rgba.Hex(hex))];
+    private static readonly Rgba[] Walls =
+        [.. new uint[] { 0xF6D7B8, 0xF3BFB0, 0xCFE0F2, 0xFBEFD0, 0xCDE8D6, 0xDDD0EE }.Select(hex => Rgba.Hex(hex))];
     private static readonly Rgba[] Awnings = [Teal.Lighter(0.2f), Brick.Lighter(0.2f), Blue.Lighter(0.3f)];
 
     public static void House(MeshBuilder m, Int2 cell, int luck, IEnumerable<Site> fronts)
@@ -21,7 +23,7 @@ internal static class Houses
         {
             m.Paint(wall.Darker(0.08f), wall, 0f, height).Block(new(0f, height / 2f, 0f), new(Side, height, Side));
             m.Paint(White).Block(new(0f, height + luck % 5 * 0.01f, 0f), new(Side + 0.4f, 0.35f, Side + 0.4f));
-            if (luck / 31 % 3 == 0) m.Paint(Brick.Lighter(0.25f)).Taper(new(0f, height + 1f, 0f), new(Side, 1.7f, Side), new(0.1f, 0.6f), 0f);
+            if (luck / 31 % 3 == 0) m.Paint(Tiles).Taper(new(0f, height + 1f, 0f), new(Side, 1.7f, Side), new(0.1f, 0.6f), 0f);
             else m.Paint(Silver).Block(new(0.8f, height + 0.6f, -0.6f), new(1.5f, 0.9f, 1.2f));
         });
         foreach (Site front in fronts)
@@ -60,7 +62,8 @@ internal static class Houses
     }
 
     // Draws with the origin at the foot of the wall, which faces -z.
-    private static void OnWall(MeshBuilder m, Site side, Action<MeshBuilder> draw) => m.At(side.Point(0f, Side / 2f), new(0f, side.Yaw + 180f, 0f), draw);
+    private static void OnWall(MeshBuilder m, Site side, Action<MeshBuilder> draw) =>
+        m.At(side.Point(0f, Side / 2f), new(0f, side.Yaw + 180f, 0f), draw);
 
     private static void Windows(MeshBuilder m, float height)
     {

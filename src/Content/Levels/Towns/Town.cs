@@ -35,7 +35,8 @@ public sealed class Town(int seed)
         Mesh[] choice = TownProps.Of(quarter);
         foreach (int side in new[] { -1, 1 })
         {
-            Place(choice[(seed + props.Count + props.Count / choice.Length) % choice.Length], site, side * right, ahead, side > 0 ? 0f : 180f);
+            Mesh prop = choice[(seed + props.Count + props.Count / choice.Length) % choice.Length];
+            Place(prop, site, side * right, ahead, side > 0 ? 0f : 180f);
         }
     }
 
@@ -61,7 +62,8 @@ public sealed class Town(int seed)
         HashSet<Int2> houses = [.. open.Keys.SelectMany(cell => Around(cell, 1)).Where(IsFree)];
         foreach (Int2 cell in houses) Houses.House(m, cell, Luck(cell), SidesOf(cell).Where(side => open.ContainsKey(side.Cell(0, 1))));
 
-        IEnumerable<Int2> outskirts = open.Keys.SelectMany(cell => Around(cell, 4)).Distinct().Where(cell => cell.X % 3 == 0 && cell.Y % 3 == 0);
+        IEnumerable<Int2> outskirts =
+            open.Keys.SelectMany(cell => Around(cell, 4)).Distinct().Where(cell => cell.X % 3 == 0 && cell.Y % 3 == 0);
         foreach (Int2 cell in outskirts.Where(cell => Around(cell, 1).All(IsFree))) Houses.Tower(m, cell, Luck(cell));
         foreach ((Mesh mesh, Vector3 position, float yaw) in props) m.Add(mesh, position, new(0f, yaw, 0f));
     }

@@ -26,13 +26,15 @@ internal static class TownProps
         for (int i = 0; i < 28; i++)
         {
             (int row, int column) = Math.DivRem(i, 14);
-            m.Paint((row + column) % 2 == 0 ? White : Ink).Block(new(0.29f * (column - 6.5f), 3.15f + 0.29f * row, 0f), new(0.29f, 0.29f, 0.06f));
+            m.Paint((row + column) % 2 == 0 ? White : Ink)
+                .Block(new(0.29f * (column - 6.5f), 3.15f + 0.29f * row, 0f), new(0.29f, 0.29f, 0.06f));
         }
     });
 
     private static Mesh Tree { get; } = Meshes.Make(m => m
         .Paint(DarkWood).Cone(default, new(0f, 2.2f, 0f), 0.22f, 0.14f, 6)
-        .Paint(Leaf, Grass, 2f, 4.4f).Sphere(new(0f, 3f, 0f), 1.15f, 8).Sphere(new(0.3f, 3.9f, 0.3f), 0.8f, 8).Sphere(new(-0.2f, 2.6f, -0.8f), 0.75f, 8));
+        .Paint(Leaf, Grass, 2f, 4.4f).Sphere(new(0f, 3f, 0f), 1.15f, 8).Sphere(new(0.3f, 3.9f, 0.3f), 0.8f, 8)
+        .Sphere(new(-0.2f, 2.6f, -0.8f), 0.75f, 8));
 
     private static Mesh Hedge { get; } = Meshes.Make(m => m
         .Paint(Concrete).Box(new(0f, 0.2f, 0f), new(1.4f, 0.4f, 3.4f))
@@ -40,7 +42,8 @@ internal static class TownProps
 
     private static Mesh Bench { get; } = Meshes.Make(m => m
         .Paint(Wood).Box(new(0f, 0.5f, 0f), new(0.6f, 0.1f, 2.2f)).Box(new(0.32f, 0.9f, 0f), new(0.1f, 0.4f, 2.2f))
-        .Paint(Gunmetal).MirrorZ(_ => m.Block(new(0f, 0.23f, 0.85f), new(0.55f, 0.46f, 0.1f)).Block(new(0.38f, 0.55f, 0.85f), new(0.08f, 1.1f, 0.1f))));
+        .Paint(Gunmetal).MirrorZ(_ => m.Block(new(0f, 0.23f, 0.85f), new(0.55f, 0.46f, 0.1f))
+            .Block(new(0.38f, 0.55f, 0.85f), new(0.08f, 1.1f, 0.1f))));
 
     private static Mesh Crates { get; } = Meshes.Make(m =>
     {

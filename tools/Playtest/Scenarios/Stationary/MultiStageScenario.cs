@@ -28,7 +28,8 @@ internal sealed class MultiStageScenario : Scenario
 
     private static ComplexLevelManager Stages => ComplexLevelManager.GetInstance();
 
-    private static Life Winning(GameModeType mode, int level) => new(play => Win(play, mode, level)) { Prepare = () => Prepare(mode, level) };
+    private static Life Winning(GameModeType mode, int level) =>
+        new(play => Win(play, mode, level)) { Prepare = () => Prepare(mode, level) };
 
     // The global level starts afresh, so that the wins do not add up to the invitations to other parts of the game.
     private static void Prepare(GameModeType mode, int level)
@@ -70,7 +71,8 @@ internal sealed class MultiStageScenario : Scenario
 
         play.Click(play.Find("Replay"));
         bot.Start();
-        play.Expect(Stages.IsComplexLevel() && Stages.IsFirstStage() && GlobalGameManager.GetInstance().IsGameSniperState(), "the first stage again");
+        play.Expect(Stages.IsComplexLevel() && Stages.IsFirstStage()
+            && GlobalGameManager.GetInstance().IsGameSniperState(), "the first stage again");
         play.ExpectEqual(1, Scenes.FindAll<ModelRenderer>().Count(model => model.Owner.Name == "Town"), "towns after a replay");
 
         bot.GiveUp();
@@ -91,7 +93,8 @@ internal sealed class MultiStageScenario : Scenario
         play.ExpectEqual(StationaryLevel + 1, TableSave.LevelOf(Mixed), "the level after a skip");
     }
 
-    private static bool FightStage(Driver play) => StationaryBot.Player is null ? new RunBot(play).RunToEnd() : new StationaryBot(play).FightToEnd();
+    private static bool FightStage(Driver play) =>
+        StationaryBot.Player is null ? new RunBot(play).RunToEnd() : new StationaryBot(play).FightToEnd();
 
     private static void WinFirstStage(Driver play, string? shot = null)
     {

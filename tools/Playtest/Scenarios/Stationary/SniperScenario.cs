@@ -11,7 +11,8 @@ internal sealed class SniperScenario() : StationaryScenario(GameModeType.sniper_
 {
     public override string Name => "sniper";
 
-    public override IEnumerable<Life> Lives => [.. base.Lives, WithScope(3, hasOverlay: true), WithScope(0, hasOverlay: false), WithScope(null, hasOverlay: false)];
+    public override IEnumerable<Life> Lives =>
+        [.. base.Lives, WithScope(3, hasOverlay: true), WithScope(0, hasOverlay: false), WithScope(null, hasOverlay: false)];
 
     private static Life WithScope(int? level, bool hasOverlay) => new(play => Snipe(play, level, hasOverlay))
     {

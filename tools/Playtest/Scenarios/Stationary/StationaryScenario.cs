@@ -17,7 +17,11 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         new(ReviveAndLose) { Prepare = () => TableSave.Select(mode, LastLevel, strength: 0) },
     ];
 
-    private static bool SeesArrow() => Scenes.Find<EnemiesIndicatorScreen>()?.indicators.Exists(slot => slot.indicator.Owner.IsActiveInHierarchy) == true;
+    private static bool SeesArrow() =>
+        Scenes.Find<EnemiesIndicatorScreen>()?.indicators.Exists(slot => slot.indicator.Owner.IsActiveInHierarchy) == true;
+
+    private static bool IsHalfWay(EnemyBullet bullet) =>
+        Vector3.Distance(bullet.Owner.Position, Camera.Main!.Owner.Position) is > 4f and < 10f;
 
     private void Win(Driver play)
     {
@@ -59,8 +63,7 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         play.Release();
         HPController hp = StationaryBot.Player!.hpController;
         play.WaitUntil("the enemies to hurt", () => hp.GetHp() < 70, 60f);
-        play.TryWaitUntil(() => Scenes.Find<EnemyBullet>() is not null, 2f);
-        play.Seconds(0.15f);
+        if (mode == GameModeType.sniper_mode) play.WaitUntil("a bullet on its way", () => Scenes.FindAll<EnemyBullet>().Any(IsHalfWay));
         play.Shot("under-attack");
         bot.GiveUp();
         play.Seconds(0.75f);
