@@ -60,6 +60,7 @@ internal sealed class FirstMinutesScenario : Scenario
 
         play.Click(play.Find("Gear"));
         play.Click(play.Find<Kordalin.Global.UI.SoundImageToogleButton>());
+        play.Seconds(0.4f);
         play.Shot("settings");
         play.Expect(!IsSoundOn);
     }
@@ -72,8 +73,14 @@ internal sealed class FirstMinutesScenario : Scenario
         play.Click(lobby.Selector.playButton);
         play.Click("OPTIONS");
         play.Click(play.WaitFor<Kordalin.Global.UI.SoundSimpleToogleButton>());
+        play.Seconds(0.4f);
         play.Shot("settings pop-up");
         play.Expect(IsSoundOn);
+
+        play.Click(play.Find<Kordalin.Global.UI.SettingsPopUp>().FindInChildren<ButtonScale>()!);
+        play.Click(play.Find("Gear"));
+        var speaker = play.Find<Kordalin.Global.UI.SoundImageToogleButton>();
+        play.Expect(speaker.image.Sprite == speaker.turnOnSprite, "the gear's panel agrees with the pop-up");
     }
 
     private static void WinLevel(Driver play, string filled, bool accelerates = false)

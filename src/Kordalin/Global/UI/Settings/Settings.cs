@@ -50,7 +50,17 @@ public sealed class Settings : CanvasElement
 
     public void Fold() => Animate(folds: true);
 
-    public void Unfold() => Animate(folds: false);
+    public void Unfold()
+    {
+        // A toggle reads its switch when it is enabled, and the pop-up may have flipped one since.
+        foreach (Base button in buttons)
+        {
+            button.Deactivate();
+            button.Activate();
+        }
+
+        Animate(folds: false);
+    }
 
     protected override void OnStartShowing()
     {
