@@ -23,7 +23,8 @@ public static class TableModels
                 .Paint(White).Box(new(1.1f, 0.35f, -0.64f), new(0.3f, 0.05f, 0.05f)));
             m.Paint(accent).Box(new(1.56f, 2.4f, 0.6f), new(0.16f, 2.3f, 0.22f));
         });
-        m.Paint(Leaf).Box(new(-0.2f, 0.56f, -0.05f), new(0.7f, 0.32f, 0.5f)).Paint(Yellow).Block(new(-0.2f, 0.56f, -0.3f), new(0.3f, 0.08f, 0.02f));
+        m.Paint(Leaf).Box(new(-0.2f, 0.56f, -0.05f), new(0.7f, 0.32f, 0.5f))
+            .Paint(Yellow).Block(new(-0.2f, 0.56f, -0.3f), new(0.3f, 0.08f, 0.02f));
 
         m.Paint(accent.Lighter(0.6f)).Block(new(0f, 2.4f, 0.64f), new(3f, 2.2f, 0.08f));
         m.Paint(accent.Lighter(0.25f)).Repeat(6, new(0f, 0.34f, 0f), _ => m
@@ -51,7 +52,8 @@ public static class TableModels
         {
             m.Paint(Rgba.Hex(0x7FB4F5), Rgba.Hex(0x4F82E6), 1.5f, 8f).Block(new(0f, 5f, wall), new(width, 10f, 0.2f));
             m.Paint(Panel).Block(new(0f, 0.7f, wall - 0.12f), new(width, 1.4f, 0.1f));
-            m.Paint(White).Block(new(0f, 1.45f, wall - 0.15f), new(width, 0.12f, 0.14f)).Block(new(0f, 4.9f, wall - 0.15f), new(width, 0.16f, 0.2f));
+            m.Paint(White).Block(new(0f, 1.45f, wall - 0.15f), new(width, 0.12f, 0.14f))
+                .Block(new(0f, 4.9f, wall - 0.15f), new(width, 0.16f, 0.2f));
             m.Paint(Rgba.Hex(0xDCE8FB)).Box(new(width / 2f, 5f, wall - 0.2f), new(0.36f, 10f, 0.4f));
         });
         m.At(Vector3.Zero, new(0f, 180f / bays, 0f), _ => m.Around(bays, Vector3.Up, _ => m

@@ -18,7 +18,8 @@ public static class EconomyScene
 
         SceneObject coinBurst = stage.AddScreen(ScreenLayer.Flights, "Coin burst");
         (Base center, Base[] icons) = AddBurst(coinBurst, Icons.Coin);
-        coinBurst.Add(new CoinsPickUpAnimation { softCurrenciesHolder = center, softCurrencies = icons, softCurrencyMoveTo = coin.Icon.Owner });
+        coinBurst.Add(
+            new CoinsPickUpAnimation { softCurrenciesHolder = center, softCurrencies = icons, softCurrencyMoveTo = coin.Icon.Owner });
 
         SceneObject skipIts = stage.AddScreen(ScreenLayer.Counters, "Skip-its");
         Counter ticket = AddCounter(skipIts, Icons.Ticket, -315f);
@@ -41,7 +42,8 @@ public static class EconomyScene
     }
 
     /// <summary>The pooled coin that flies from the world to the counter.</summary>
-    public static InGameCoinImage FlyingCoin() => new SceneObject("Coins").AddIcon(Icons.Coin, At.Center().Size(90f)).With(new InGameCoinImage());
+    public static InGameCoinImage FlyingCoin() =>
+        new SceneObject("Coins").AddIcon(Icons.Coin, At.Center().Size(90f)).With(new InGameCoinImage());
 
     // The plate hangs by its right edge, so that a longer number widens it to the left.
     private static Counter AddCounter(SceneObject screen, Sprite sprite, float y)

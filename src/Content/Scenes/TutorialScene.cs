@@ -59,7 +59,8 @@ public static class TutorialScene
     private static SceneObject AddShopCover(SceneObject ui, string hint)
     {
         Base cover = ui.AddHolder("Cover", At.Fill());
-        Image sheet = cover.AddImage("Sheet", null, At.Bottom(0f, CoveredHeight / 2f).Size(1080f, CoveredHeight), Palette.Ink with { A = 0.85f });
+        Image sheet = cover.AddImage(
+            "Sheet", null, At.Bottom(0f, CoveredHeight / 2f).Size(1080f, CoveredHeight), Palette.Ink with { A = 0.85f });
         AddHint(sheet.Blocking(), hint, At.Center().Size(940f, 250f));
         return cover.Owner;
     }

@@ -39,14 +39,16 @@ public static class SettingsScreens
             buttons =
             [
                 sound.With(new SoundImageToogleButton { image = sound, turnOnSprite = Icons.SoundOn, turnOffSprite = Icons.SoundOff }),
-                vibration.With(new VibrationImageToogleButton { image = vibration, turnOnSprite = Icons.Vibration, turnOffSprite = VibrationOff }),
+                vibration.With(
+                    new VibrationImageToogleButton { image = vibration, turnOnSprite = Icons.Vibration, turnOffSprite = VibrationOff }),
                 privacy,
             ],
         });
         gear.OnClick(panel.Click_OpenSettings);
         privacy.OnClick(panel.Click_OpenPrivacy);
 
-        Image Icon(string name, Sprite sprite, int row) => holder.AddImage(name, sprite, At.Top(0f, -Step * (row + 1)).Size(96f)).Blocking();
+        Image Icon(string name, Sprite sprite, int row) =>
+            holder.AddImage(name, sprite, At.Top(0f, -Step * (row + 1)).Size(96f)).Blocking();
     }
 
     private static void AddPopUp(SceneObject ui)

@@ -39,7 +39,8 @@ public static class TableScreens
         Base range = ui.AddHolder("Range", At.TopRight(-110f, -450f));
         range.With(new ShowFromLevelShootingRange
         {
-            unlockedObject = range.AddTileButton("RANGE", Icons.Target, At.Center(), Palette.Red).OnClick(screen.Click_OpenShootingRange).Owner,
+            unlockedObject = range.AddTileButton("RANGE", Icons.Target, At.Center(), Palette.Red)
+                .OnClick(screen.Click_OpenShootingRange).Owner,
         });
     }
 
@@ -97,6 +98,9 @@ public static class TableScreens
     // These screens fade every graphic in, which would make hit areas and glows solid.
     private static void KeepSeeThrough(SceneObject ui)
     {
-        foreach (Graphic graphic in ui.FindAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic.Alpha < 1f)) graphic.As<CustomFadeAll>();
+        foreach (Graphic graphic in ui.FindAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic.Alpha < 1f))
+        {
+            graphic.As<CustomFadeAll>();
+        }
     }
 }

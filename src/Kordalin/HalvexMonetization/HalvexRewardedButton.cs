@@ -76,17 +76,20 @@ public class HalvexRewardedButton : ButtonColor
     private void OnSkipItsArrived(float duration) => OnSkipItsChanged();
 
     /// <summary>A colour for each state.</summary>
-    public sealed record StateDependableGraphic(Graphic graphic, Rgba skipItsAvailableColor, Rgba adsAvailableColor, Rgba adsUnavailableColor)
+    public sealed record StateDependableGraphic(
+        Graphic graphic, Rgba skipItsAvailableColor, Rgba adsAvailableColor, Rgba adsUnavailableColor)
         : IButtonStateDependable
     {
-        public void SetState(ButtonState state) => graphic.Color = Pick(state, skipItsAvailableColor, adsAvailableColor, adsUnavailableColor);
+        public void SetState(ButtonState state) =>
+            graphic.Color = Pick(state, skipItsAvailableColor, adsAvailableColor, adsUnavailableColor);
     }
 
     /// <summary>A picture for each state.</summary>
     public sealed record StateDependableImageGraphic(
         Image image, Sprite skipItsAvailableSprite, Sprite adsAvailableSprite, Sprite adsUnavailableSprite) : IButtonStateDependable
     {
-        public void SetState(ButtonState state) => image.Sprite = Pick(state, skipItsAvailableSprite, adsAvailableSprite, adsUnavailableSprite);
+        public void SetState(ButtonState state) =>
+            image.Sprite = Pick(state, skipItsAvailableSprite, adsAvailableSprite, adsUnavailableSprite);
     }
 
     /// <summary>An object for each state, active only in that one.</summary>

@@ -5,7 +5,8 @@ public sealed partial class MergeAndAssembleTutorialManager
 {
     private static CellElementsMergeController MergeBoard => CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
 
-    private static CellElementsAssembleController AssembleBoard => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
+    private static CellElementsAssembleController AssembleBoard =>
+        CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
 
     private abstract class MergeAndAssembleTutorialManagerState
     {
@@ -47,7 +48,8 @@ public sealed partial class MergeAndAssembleTutorialManager
         }
     }
 
-    private sealed class MergeAndAssembleTutorialManagerStateBuyBody() : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_body);
+    private sealed class MergeAndAssembleTutorialManagerStateBuyBody()
+        : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_body);
 
     private sealed class MergeAndAssembleTutorialManagerStateBuyMagaz()
         : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_magazine);

@@ -5,7 +5,8 @@ namespace Kordalin;
 /// <summary>Leads a new player through buying, merging and placing parts.</summary>
 public sealed partial class MergeAndAssembleTutorialManager : BaseSingleton<MergeAndAssembleTutorialManager>, ITutorialManager
 {
-    private readonly MergeAndAssembleTutorialManagerState stateTutorialCompleted = new MergeAndAssembleTutorialManagerStateTutorialCompleted();
+    private readonly MergeAndAssembleTutorialManagerState stateTutorialCompleted =
+        new MergeAndAssembleTutorialManagerStateTutorialCompleted();
 
     private readonly List<MergeAndAssembleTutorialManagerState> tutorialStages =
     [
@@ -37,7 +38,8 @@ public sealed partial class MergeAndAssembleTutorialManager : BaseSingleton<Merg
         if (IsTutorialCompleted()) TutorialEvents.TutorialCompleted.Call();
     }
 
-    public void ActualizeTutorialState() => ChangeState(IsTutorialCompleted() ? stateTutorialCompleted : tutorialStages[GetSavedTutorialStageIndex()]);
+    public void ActualizeTutorialState() =>
+        ChangeState(IsTutorialCompleted() ? stateTutorialCompleted : tutorialStages[GetSavedTutorialStageIndex()]);
 
     protected override void OnCreate()
     {

@@ -71,7 +71,8 @@ public sealed partial class WeaponTablesController
 
     public void UnlockAllTablesUtil() => StoreUnlock(tables.Count - 1, IdleProgress);
 
-    private static void StoreProgress(float progress) => Preferences.SetFloat(PrefstoreKeysWeaponTables.NextWeaponTableProgress01, progress);
+    private static void StoreProgress(float progress) =>
+        Preferences.SetFloat(PrefstoreKeysWeaponTables.NextWeaponTableProgress01, progress);
 
     private static void StoreUnlock(int nextIndex, float progress)
     {

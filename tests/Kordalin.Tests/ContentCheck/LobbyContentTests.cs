@@ -8,7 +8,7 @@ namespace Kordalin.Tests;
 public sealed class LobbyContentTests
 {
     [Fact]
-    public void TheRingMeetsWhatItsRulesNeed() => Isolated.Game(() => Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 1), play =>
+    public void TheRingMeetsWhatItsRulesNeed() => Isolated.Game(UnlockFirstTable, play =>
     {
         var lobby = new LobbyBot(play);
         lobby.WaitForRing();
@@ -26,4 +26,6 @@ public sealed class LobbyContentTests
         Assert.Equal(tables.Count, TableConfigs.All.DistinctBy(config => config.assembleBoardPrefstoreKey).Count());
         Assert.All(game.FindAllInChildren<CellElementAdsOfferController>(), offer => Assert.True(offer.showFromMergesCount > 1));
     });
+
+    private static void UnlockFirstTable() => Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 1);
 }

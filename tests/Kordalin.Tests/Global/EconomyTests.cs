@@ -16,7 +16,8 @@ public sealed class EconomyTests
             coins.ResetCoinsCountOnLevel();
             coins.IncreaseCoins(10);
             coins.MultiplyCoinsOnLevel(3);
-            Assert.Equal((130, 30, 10), (coins.GetCoinsCount(), coins.GetCoinsCountOnLevel(), coins.GetCoinsCountOnLevelWithoutMultiplier()));
+            Assert.Equal(
+                (130, 30, 10), (coins.GetCoinsCount(), coins.GetCoinsCountOnLevel(), coins.GetCoinsCountOnLevelWithoutMultiplier()));
 
             coins.DecreaseCoins(25);
             coins.MultiplyCoinsOnLevelWithoutNotify(1.5f);

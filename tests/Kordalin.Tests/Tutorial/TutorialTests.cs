@@ -37,6 +37,17 @@ public sealed class TutorialTests
         }
     });
 
+    [Fact]
+    public void TheMergeFingerLeadsBackToTheGridWhenBothBodiesAreOnTheGun() => Isolated.Game(() => Save(0, 20), play =>
+    {
+        var board = new BoardBot(play);
+        board.WaitForBoard();
+        board.Buy(CellElementType.weapon_body);
+        Assert.True(board.TryPlace(board.Spares[0]));
+        Base finger = play.Find<TutorialDragFinger>().holder;
+        play.WaitUntil("the finger on a free cell", () => Vector2.Distance(finger.GetPosition().XY, board.PointOf(board.FreeCell)) < 1f);
+    });
+
     private static void Save(int stage, int coins)
     {
         PrefstoreX.SetBool(SessionManager.SessionKey, true);

@@ -7,7 +7,8 @@ public sealed class CoinsManager : PrefstoreSoftCurrencyManager
 
     public static CoinsManager GetInstance() => s_instance!;
 
-    public override Sprite GetCurrencyIcon() => ScriptableManager.GetScriptableObject<GlobalGameSettings>().FindCurrencySprite(GetCurrencyType());
+    public override Sprite GetCurrencyIcon() =>
+        ScriptableManager.GetScriptableObject<GlobalGameSettings>().FindCurrencySprite(GetCurrencyType());
 
     public override InGameCurrencyType GetCurrencyType() => InGameCurrencyType.coins;
 

@@ -14,7 +14,8 @@ public abstract class PrefstoreSoftCurrencyManager : ISoftCurrencyManager
 
     public override int GetCoinsMultiplierOnLevel() => coinsMultiplierOnLevel;
 
-    public override int GetCoinsCountOnLevelWithoutMultiplier() => coinsMultiplierOnLevel == 0 ? 0 : coinsCountOnLevel / coinsMultiplierOnLevel;
+    public override int GetCoinsCountOnLevelWithoutMultiplier() =>
+        coinsMultiplierOnLevel == 0 ? 0 : coinsCountOnLevel / coinsMultiplierOnLevel;
 
     public override void ResetCoinsCountOnLevel()
     {

@@ -17,7 +17,8 @@ public sealed class TutorialClickFingerImage : ITutorialClickFinger
     public override void Animate()
     {
         KillSequences();
-        Sequence(OnFinish(() => image.Sprite = normal), Delay(delay), OnFinish(() => image.Sprite = pressed), Delay(delay)).Forever(LoopType.Restart);
+        Sequence(OnFinish(() => image.Sprite = normal), Delay(delay), OnFinish(() => image.Sprite = pressed), Delay(delay))
+            .Forever(LoopType.Restart);
     }
 }
 

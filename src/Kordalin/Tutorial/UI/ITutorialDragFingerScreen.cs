@@ -36,7 +36,7 @@ public abstract class ITutorialDragFingerScreen : ITutorialScreen
         base.OnStartHiding();
     }
 
-    private void RestartFinger() => AnimateFingerDrag(from, to);
+    protected virtual void RestartFinger() => AnimateFingerDrag(from, to);
 
     // The camera and the parts take their places a frame after the boards load or a drag ends.
     private IEnumerator<Wait> FingerDragFix(SceneObject from, SceneObject to)
@@ -63,6 +63,16 @@ public sealed class TutorialMergeCellElementsScreen : ITutorialDragFingerScreen
     {
         MergeEvents.CellElementsMerged -= OnStepDone;
         base.OnStartHiding();
+    }
+
+    // Parts merge only on the merge grid, and the player may have put the bought one on the gun instead.
+    protected override void RestartFinger()
+    {
+        CellElementsMergeController grid = CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
+        if (IsOnGrid(to)) AnimateFingerDrag(from, to);
+        else AnimateFingerDrag(to, IsOnGrid(from) ? from : grid.cells.Find(cell => cell.IsFree())?.Owner ?? from);
+
+        bool IsOnGrid(SceneObject part) => grid.FindCellWithElement(part.Require<CellElement>()) is not null;
     }
 }
 

@@ -27,8 +27,9 @@ public abstract class ITutorialScreen : CanvasElement
     {
         IsAnyShown = false;
         background.SetActive(false);
-        if (screenSiblingIndex < tutorialSiblingIndex) (screenForTutorial.SiblingIndex, Owner.SiblingIndex) = (screenSiblingIndex, tutorialSiblingIndex);
-        else (Owner.SiblingIndex, screenForTutorial.SiblingIndex) = (tutorialSiblingIndex, screenSiblingIndex);
+        if (screenSiblingIndex < tutorialSiblingIndex) screenForTutorial.SiblingIndex = screenSiblingIndex;
+        Owner.SiblingIndex = tutorialSiblingIndex;
+        screenForTutorial.SiblingIndex = screenSiblingIndex;
         MergeAndAssembleTutorialManager.GetInstance().OnTutorialCompleted();
     }
 }

@@ -26,6 +26,7 @@ public sealed class WeaponTableProgressBar : Base
     public void TryAnimate(float duration)
     {
         if (!HasProgressForAnimation()) return;
-        Sequence(Tween.Value(Tables.GetTableProgress01From(), Tables.GetTableProgress01To(), duration, SetProgress01).WithEase(Ease.InSine));
+        Sequence(
+            Tween.Value(Tables.GetTableProgress01From(), Tables.GetTableProgress01To(), duration, SetProgress01).WithEase(Ease.InSine));
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class WeaponTableSelectorScreen
 
     private sealed class NotInSelectionState(WeaponTableSelectorScreen screen) : WeaponTableSelectorScreenState(screen, null);
 
-    private sealed class WeaponLockedState(WeaponTableSelectorScreen screen) : WeaponTableSelectorScreenState(screen, screen.lockedHolderScreen)
+    private sealed class WeaponLockedState(WeaponTableSelectorScreen screen)
+        : WeaponTableSelectorScreenState(screen, screen.lockedHolderScreen)
     {
         private const float LockDelay = 0.3f;
         private const float LockPopTime = 0.25f;
@@ -38,7 +39,8 @@ public sealed partial class WeaponTableSelectorScreen
         }
     }
 
-    private sealed class WeaponUnlockedState(WeaponTableSelectorScreen screen) : WeaponTableSelectorScreenState(screen, screen.unlockedHolderScreen)
+    private sealed class WeaponUnlockedState(WeaponTableSelectorScreen screen)
+        : WeaponTableSelectorScreenState(screen, screen.unlockedHolderScreen)
     {
         public override void OnEnter()
         {

@@ -41,7 +41,10 @@ internal sealed class DevPanelScenario : Scenario
         play.Expect(board.Spares.Count == 1 && play.Placements.Count == 0, "a part came without an advertisement");
 
         Open(play);
-        foreach (string command in (string[])["+1000 coins", "All parts", "Unlock tables", "Log", "Log", "Frame rate", "Pause"]) play.Click(command);
+        foreach (string command in (string[])["+1000 coins", "All parts", "Unlock tables", "Log", "Log", "Frame rate", "Pause"])
+        {
+            play.Click(command);
+        }
         play.ExpectEqual(1000, CoinsManager.GetInstance().GetCoinsCount());
         play.ExpectEqual(9, board.Spares.Count);
         play.Expect(new LobbyBot(play).Tables.IsAllTablesUnlocked());

@@ -56,7 +56,8 @@ internal sealed class FirstMinutesScenario : Scenario
         play.Shot("second table");
         lobby.Craft();
         board.WaitForBoard();
-        play.Expect(board.Placed.Exists(part => part.CellElementType == CellElementType.weapon_body_mchgun), "the machine gun is on the board");
+        play.Expect(
+            board.Placed.Exists(part => part.CellElementType == CellElementType.weapon_body_mchgun), "the machine gun is on the board");
 
         play.Click(play.Find("Gear"));
         play.Click(play.Find<Kordalin.Global.UI.SoundImageToogleButton>());

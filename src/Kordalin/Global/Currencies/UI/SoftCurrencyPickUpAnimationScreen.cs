@@ -55,6 +55,7 @@ public abstract class SoftCurrencyPickUpAnimationScreen : CanvasElement
             icon.Move(from + offset, scatter).WithEase(Ease.InSine),
             Delay(hover),
             icon.Move(softCurrencyMoveToPosition, softCurrencyMoveToTime).WithEase(Ease.InSine));
-        icon.Sequence(icon.Scale(1f, scatter).WithEase(Ease.InSine), Delay(hover + ShrinkDelay), icon.Scale(0f, ShrinkTime).WithEase(Ease.InSine));
+        icon.Sequence(
+            icon.Scale(1f, scatter).WithEase(Ease.InSine), Delay(hover + ShrinkDelay), icon.Scale(0f, ShrinkTime).WithEase(Ease.InSine));
     }
 }

@@ -72,7 +72,8 @@ public abstract class SoftCurrencyScreen : CanvasElement
         public void TryRunScaleAnimation()
         {
             if (holder.IsAnySequenceRunning()) return;
-            holder.Sequence(holder.Scale(BumpScale, HalfBumpTime).WithEase(Ease.InSine), holder.Scale(1f, HalfBumpTime).WithEase(Ease.OutSine));
+            holder.Sequence(
+                holder.Scale(BumpScale, HalfBumpTime).WithEase(Ease.InSine), holder.Scale(1f, HalfBumpTime).WithEase(Ease.OutSine));
         }
     }
 }
