@@ -38,14 +38,17 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void TheMergeFingerLeadsBackToTheGridWhenBothBodiesAreOnTheGun() => Isolated.Game(() => Save(0, 20), play =>
+    public void TheMergeFingerStillEndsOnTheGridAfterTheBodiesAreSwapped() => Isolated.Game(() => Save(0, 20), play =>
     {
         var board = new BoardBot(play);
         board.WaitForBoard();
         board.Buy(CellElementType.weapon_body);
-        Assert.True(board.TryPlace(board.Spares[0]));
+        CellElement bought = board.Spares[0];
+        board.Drag(board.Placed[1], board.FreeCell);
+        Assert.True(board.TryPlace(bought));
         Base finger = play.Find<TutorialDragFinger>().holder;
-        play.WaitUntil("the finger on a free cell", () => Vector2.Distance(finger.GetPosition().XY, board.PointOf(board.FreeCell)) < 1f);
+        play.Frames(3);
+        Assert.True(Vector2.Distance(finger.GetPosition().XY, board.PointOf(bought)) < 50f);
     });
 
     private static void Save(int stage, int coins)

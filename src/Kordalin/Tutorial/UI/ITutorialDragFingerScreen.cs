@@ -65,14 +65,12 @@ public sealed class TutorialMergeCellElementsScreen : ITutorialDragFingerScreen
         base.OnStartHiding();
     }
 
-    // Parts merge only on the merge grid, and the player may have put the bought one on the gun instead.
+    // Parts merge only on the merge grid, and the player may have swapped the two.
     protected override void RestartFinger()
     {
         CellElementsMergeController grid = CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
-        if (IsOnGrid(to)) AnimateFingerDrag(from, to);
-        else AnimateFingerDrag(to, IsOnGrid(from) ? from : grid.cells.Find(cell => cell.IsFree())?.Owner ?? from);
-
-        bool IsOnGrid(SceneObject part) => grid.FindCellWithElement(part.Require<CellElement>()) is not null;
+        if (grid.FindCellWithElement(to.Require<CellElement>()) is null) AnimateFingerDrag(to, from);
+        else AnimateFingerDrag(from, to);
     }
 }
 
