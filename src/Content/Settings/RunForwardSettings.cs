@@ -9,9 +9,10 @@ public static class RunForwardSettings
     private const float HpSpread = 0.35f;
 
     // A typical enemy on each level: about half a second of fire from the gun that a sensible player has by then.
-    private static readonly int[] DefaultHp = [10, 12, 28, 42, 55, 85, 115, 145, 175, 210, 255, 320, 400, 520, 640, 760, 880, 1000, 1150, 1300];
-    private static readonly int[] ShotgunHp = [9, 14, 36, 58, 85, 115, 150, 210, 280, 370, 460, 560, 660, 780, 900];
-    private static readonly int[] SciFiHp = [11, 17, 45, 72, 105, 145, 190, 265, 350, 460, 570, 690, 820, 960, 1100];
+    private static readonly int[] DefaultHp =
+        [10, 12, 28, 42, 55, 78, 105, 130, 155, 180, 220, 275, 340, 440, 530, 630, 740, 850, 970, 1100];
+    private static readonly int[] ShotgunHp = [7, 11, 32, 44, 66, 88, 112, 140, 170, 200, 280, 350, 420, 500, 580];
+    private static readonly int[] SciFiHp = [14, 19, 45, 68, 96, 130, 165, 210, 255, 320, 420, 520, 620, 730, 850];
 
     public static void Register()
     {
@@ -47,10 +48,12 @@ public static class RunForwardSettings
                 spawnOffsetFromPlayer = 42f,
                 returnToPoolOffsetFromPlayer = -1f,
             },
-            levelSettingsControlGroup = Campaign<GameRunForwardSettings.DefaultLevelSettings>(DefaultRuns.Build(), DefaultHp, Palette.Orange, Palette.Red),
+            levelSettingsControlGroup =
+                Campaign<GameRunForwardSettings.DefaultLevelSettings>(DefaultRuns.Build(), DefaultHp, Palette.Orange, Palette.Red),
             shotgunLevelSettingsControlGroup =
                 Campaign<GameRunForwardSettings.ShotgunLevelSettings>(ShotgunRuns.Build(), ShotgunHp, Palette.Teal, Palette.Purple),
-            sciFiLevelSettingsControlGroup = Campaign<GameRunForwardSettings.SciFiLevelSettings>(SciFiRuns.Build(), SciFiHp, Palette.Lime, Palette.Red),
+            sciFiLevelSettingsControlGroup =
+                Campaign<GameRunForwardSettings.SciFiLevelSettings>(SciFiRuns.Build(), SciFiHp, Palette.Lime, Palette.Red),
         };
         settings.CopyControlToAB();
         settings.Validate();

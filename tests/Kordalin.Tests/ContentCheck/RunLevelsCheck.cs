@@ -20,11 +20,16 @@ public sealed class RunLevelsCheck
         {
             LevelType[] kinds = [LevelType.level, LevelType.level_hard, LevelType.bonus_big_prize_on_finish, LevelType.level_complex];
             faults.AddRange(kinds.Except(list.levels.Select(level => level.GetLevelType())).Select(kind => $"{list}: has no {kind}"));
-            if (list.enemyHpOnLevels.Exists(range => range.minHpColor == range.maxHpColor)) faults.Add($"{list}: one colour for all hit points");
+            if (list.enemyHpOnLevels.Exists(range => range.minHpColor == range.maxHpColor))
+            {
+                faults.Add($"{list}: one colour for all hit points");
+            }
+
             foreach (LevelRunForward template in list.levels.OfType<LevelRunForward>())
             {
                 LevelRunForward level = Template.Copy(template);
-                faults.AddRange(Enumerable.Range(0, level.splinesData.Count).SelectMany(path => FaultsOf(level, path, settings)).Distinct());
+                faults.AddRange(
+                    Enumerable.Range(0, level.splinesData.Count).SelectMany(path => FaultsOf(level, path, settings)).Distinct());
                 level.Owner.DestroyNow();
             }
         }
@@ -47,12 +52,20 @@ public sealed class RunLevelsCheck
             List<PathTriggerData?> passed = [];
             path.CheckTrigger(at - Step, at, passed.Add);
             isJumping = passed.Contains(PathMarkers.JumpStart) || (isJumping && !passed.Contains(PathMarkers.JumpFinish));
-            if (!isJumping && !(HasGround(path.PointAt(at - lag)) && HasGround(path.PointAt(at + lag)))) yield return $"{name}: no ground at {at:0}";
+            if (!isJumping && !(HasGround(path.PointAt(at - lag)) && HasGround(path.PointAt(at + lag))))
+            {
+                yield return $"{name}: no ground at {at:0}";
+            }
+
             if (passed.Contains(PathMarkers.JumpFinish) && !HasWallBehind(path.PointAt(at))) yield return $"{name}: no wall below {at:0}";
-            if (passed.Contains(PathMarkers.Fork) && level.FindClosestSplineIndexCompareToCurrentSpline(at) < 0) yield return $"{name}: no branch";
+            if (passed.Contains(PathMarkers.Fork) && level.FindClosestSplineIndexCompareToCurrentSpline(at) < 0)
+            {
+                yield return $"{name}: no branch";
+            }
         }
 
-        float walk = settings.enemySettings.moveSpeed * settings.enemySettings.spawnOffsetFromPlayer / (player.moveSpeed + settings.enemySettings.moveSpeed);
+        float walk =
+            settings.enemySettings.moveSpeed * settings.enemySettings.spawnOffsetFromPlayer / (player.moveSpeed + settings.enemySettings.moveSpeed);
         foreach (EnemySpawnDataRunForwardGameMode enemy in level.GetEnemiesSpawnDataProvider().CalculateEnemiesSpawnData())
         {
             bool staysOnRoof = Enumerable.Range(0, (int)walk + 1).All(steps => HasGround(enemy.spawnPoint + enemy.forward * steps));
@@ -64,5 +77,6 @@ public sealed class RunLevelsCheck
         PhysicsWorld.Raycast(new Ray(point + Vector3.Up * 0.2f, Vector3.Down), out _, 0.5f, GameLayers.Ground.LayerMask);
 
     private static bool HasWallBehind(Vector3 landing) =>
-        PhysicsWorld.Raycast(new Ray(landing + new Vector3(0f, -FallDepth, -4.5f), Vector3.Forward), out _, 4.5f, GameLayers.Ground.LayerMask);
+        PhysicsWorld.Raycast(
+            new Ray(landing + new Vector3(0f, -FallDepth, -4.5f), Vector3.Forward), out _, 4.5f, GameLayers.Ground.LayerMask);
 }

@@ -19,11 +19,21 @@ public sealed class LevelTests
         Assert.All(records, record => Assert.Equal(-1f, record.forward.X, 0.01f));
     });
 
+    [Fact]
+    public void TheLoopFollowsAListThatHasChanged() => Isolated.Framework(_ =>
+    {
+        var list = new GameRunForwardSettings.DefaultLevelSettings { levels = new ILevelRunForward[10], loopLevelsFromLevel = 4 };
+        Assert.Equal([9, 3, 9, 3], new[] { 10, 11, 17, 18 }.Select(list.CalculateLevelIndex));
+        (list.levels, list.loopLevelsFromLevel) = (new ILevelRunForward[3], 2);
+        Assert.Equal([1, 2, 1], new[] { 4, 5, 6 }.Select(list.CalculateLevelIndex));
+    });
+
     [Theory]
     [InlineData((int)GameModeType.shotgun_mode, 1)]
     [InlineData((int)GameModeType.sniper_mode, 0)]
     [InlineData(77, 0)]
     public void APendingWinIsCountedAtStartUpForItsOwnVariantAndGarbageIsDropped(int pending, int shotgunWins) => Isolated.Game(
         () => Preferences.SetInt("lvl.incr", pending),
-        _ => Assert.Equal((shotgunWins, 0, -1), (Preferences.GetInt("level.shtgn"), Preferences.GetInt("level"), Preferences.GetInt("lvl.incr"))));
+        _ => Assert.Equal(
+            (shotgunWins, 0, -1), (Preferences.GetInt("level.shtgn"), Preferences.GetInt("level"), Preferences.GetInt("lvl.incr"))));
 }

@@ -33,7 +33,11 @@ public sealed class PathTests
         SplinePath path = root.Add(new SplinePath());
         SceneObject end = root.AddChild("EndPoint");
         var roof = new Mesh(() => Content.Models.Meshes.Make(m => m.Block(new(0f, -1f, 10f), new(8f, 2f, 20f))).Geometry) { Name = "roof" };
-        foreach (float z in new[] { 52f, 0f, 26f }) root.AddChild("Building", new(0f, 0f, z)).AddChild("Roof").Add(new ModelRenderer { Mesh = roof });
+        foreach (float z in new[] { 52f, 0f, 26f })
+        {
+            root.AddChild("Building", new(0f, 0f, z)).AddChild("Roof").Add(new ModelRenderer { Mesh = roof });
+        }
+
         LevelSplineGenerator generator = root.Add(new LevelSplineGenerator { startJumpTrigger = new(), finishJumpTrigger = new() });
 
         foreach (Action findPoints in new Action[] { generator.CalculateSplinePoints, generator.CalculateSplinePointsByOuterRoofs })

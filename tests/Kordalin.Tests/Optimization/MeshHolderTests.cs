@@ -9,7 +9,8 @@ public sealed class MeshHolderTests
     public void ABakeRestoresParentsAndPosesAcrossSkippedObjects() => Isolated.Framework(_ =>
     {
         var source = new SceneObject("Source");
-        SceneObject tower = source.AddChild("Group", new(5f, 0f, 0f), new(0f, 90f, 0f)).AddModel("Tower", Meshes.Quad, new(0f, 0f, 2f)).Owner;
+        SceneObject tower =
+            source.AddChild("Group", new(5f, 0f, 0f), new(0f, 90f, 0f)).AddModel("Tower", Meshes.Quad, new(0f, 0f, 2f)).Owner;
         SceneObject aerial = tower.AddChild("Socket", new(0f, 3f, 0f)).AddModel("Aerial", Meshes.Ground, new(1f, 0f, 0f)).Owner;
         var config = new MeshHolderDataConfig();
         config.AddObjectsToConfig(source.SelfAndDescendants(), source);

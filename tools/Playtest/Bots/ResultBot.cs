@@ -15,7 +15,8 @@ public sealed class ResultBot(Driver play)
 
     public ReviveScreen Offer => Scenes.Find<ReviveScreen>(includeInactive: true)!;
 
-    private static bool IsInLobby => GlobalGameManager.GetInstance() is var game && (game.IsWeaponAssembleState() || game.IsWeaponTablesState());
+    private static bool IsInLobby =>
+        GlobalGameManager.GetInstance() is var game && (game.IsWeaponAssembleState() || game.IsWeaponTablesState());
 
     public void WaitForWin() => play.WaitUntil("the win screen", () => play.CanClick(Win.multiplierHolder.noThanksButton));
 
@@ -27,7 +28,10 @@ public sealed class ResultBot(Driver play)
         for (float deadline = play.Elapsed + WayBackTimeout; !IsInLobby; play.Seconds(0.5f))
         {
             play.Expect(play.Elapsed < deadline, "a way back to the lobby");
-            if (WaysOn().Select(button => Sight.PointToPress(button.Owner)).FirstOrDefault(point => point is not null) is { } way) play.Click(way);
+            if (WaysOn().Select(button => Sight.PointToPress(button.Owner)).FirstOrDefault(point => point is not null) is { } way)
+            {
+                play.Click(way);
+            }
         }
     }
 

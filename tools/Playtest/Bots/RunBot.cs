@@ -27,7 +27,8 @@ public sealed class RunBot(Driver play)
 
     public LevelRunForward Level => Scenes.Find<LevelRunForward>()!;
 
-    public bool IsOver => GameGlobalReferencesManager.FindGameStatus().IsGameFinished() || ReviveManager.GetInstance().IsWaitingForReviveOrSkipResponse;
+    public bool IsOver =>
+        GameGlobalReferencesManager.FindGameStatus().IsGameFinished() || ReviveManager.GetInstance().IsWaitingForReviveOrSkipResponse;
 
     public void WaitForStart() => play.WaitUntil(
         "the start screen",
@@ -76,7 +77,8 @@ public sealed class RunBot(Driver play)
 
     private void DeclineOffer()
     {
-        string? wayOut = Level.Get<BoosterPopUpRequestor>() is not null ? "No thanks" : Level.Get<BoosterPanelRequestor>() is not null ? "READY" : null;
+        string? wayOut =
+            Level.Get<BoosterPopUpRequestor>() is not null ? "No thanks" : Level.Get<BoosterPanelRequestor>() is not null ? "READY" : null;
         if (wayOut is null || !play.TryWaitUntil(() => play.CanClick(wayOut), OfferTimeout)) return;
         play.Click(wayOut);
         play.WaitUntil("the offer to close", () => !play.Sees(wayOut));

@@ -57,7 +57,8 @@ public static class DefaultRuns
         MultiStageLevels.CrossTown(GameModeType.default_mode, CityLook.Downtown),
         Run("Swiss cheese").With(level => level.OfferPanel(BoosterType.grenade, BoosterType.increase_regeneration_and_max_hp))
             .Roof(120).Helmets(22, Line).Hole(34, Side.Left).Hole(52, Side.Right).Crowd(76, Wall).Hole(96, Side.Left)
-            .Gap().Roof(84).Across(12, Barrier.SlidingDoor).Splitter(32, -1.5f).Splitter(32, 1.5f).Shields(50, Line).Crowd(56, Wall).Build(),
+            .Gap().Roof(84).Across(12, Barrier.SlidingDoor).Splitter(32, -1.5f).Splitter(32, 1.5f)
+            .Shields(50, Line).Crowd(56, Wall).Build(),
         Run("Last stand").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.rocket_launcher))
             .Roof(86).Shields(22, Line).Crowd(36, Horde).Barrel(32, 0).Splitter(62, splits: 2)
             .Fork(left => left.Slope(24, 3).Gap().Roof(80).Helmets(18, Wall).Crowd(44, Horde))

@@ -42,7 +42,8 @@ internal static class RoofFurniture
 
     private static void Aerial(MeshBuilder m)
     {
-        m.Paint(Steel).Taper(new(0f, 0.2f, 0f), new(0.8f, 0.4f, 0.8f), new(0.6f, 0.6f)).Cylinder(default, new(0f, 3.6f, 0f), 0.05f, sides: 6);
+        m.Paint(Steel).Taper(new(0f, 0.2f, 0f), new(0.8f, 0.4f, 0.8f), new(0.6f, 0.6f));
+        m.Cylinder(default, new(0f, 3.6f, 0f), 0.05f, sides: 6);
         m.Repeat(3, new(0f, 0.3f, 0f), _ => m.Block(new(0f, 2.8f, 0f), new(1f, 0.05f, 0.05f)));
         m.Paint(White).Cone(new(0f, 1.6f, -0.05f), new(0f, 1.72f, -0.3f), 0.1f, 0.5f, sides: 10);
     }

@@ -91,7 +91,8 @@ internal static class RooftopModels
         for (float z = 7f; z < roof.Length - 9f; z += 4f + 3f * dice.NextSingle())
         {
             x = -x;
-            bool isTaken = roof.Holes.Exists(hole => MathF.Abs(hole.Center.Y - z) < hole.Height) || roof.Props.Exists(prop => MathF.Abs(prop.At.Z - z) < 2f);
+            bool isTaken =
+                roof.Holes.Exists(hole => MathF.Abs(hole.Center.Y - z) < hole.Height) || roof.Props.Exists(prop => MathF.Abs(prop.At.Z - z) < 2f);
             if (!isTaken) m.At(new(x, 0f, z), RoofFurniture.All[dice.Next(RoofFurniture.All.Length)]);
         }
     }

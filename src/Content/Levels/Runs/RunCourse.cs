@@ -45,8 +45,10 @@ public sealed partial class RunCourse(string name, CityLook look)
         return Gap(ForkGap, aside: ForkAside);
     }
 
-    public RunCourse Crowd(float at, EnemiesSpawnMatrixConfig shape, float x = 0f, EnemyType type = EnemyType.default_enemy, int splits = 0) =>
-        Do(() => roofs[^1].Crowds.Add(new() { enemyType = type, enemySplitsCountAfterDeath = splits, offset = new(x, 0f, at), matrixConfig = shape }));
+    public RunCourse Crowd(
+        float at, EnemiesSpawnMatrixConfig shape, float x = 0f, EnemyType type = EnemyType.default_enemy, int splits = 0) =>
+        Do(() => roofs[^1].Crowds.Add(
+            new() { enemyType = type, enemySplitsCountAfterDeath = splits, offset = new(x, 0f, at), matrixConfig = shape }));
 
     public RunCourse Helmets(float at, EnemiesSpawnMatrixConfig shape, float x = 0f) => Crowd(at, shape, x, EnemyType.with_helmet);
 

@@ -10,10 +10,10 @@ public static class SciFiRuns
     [
         Run("Touchdown")
             .Roof(62).Crowd(24, Line).Crowd(44, Squad)
-            .Gap(11, up: -2).Roof(92).Across(14, Barrier.SlidingDoor).Crowd(36, Scatter).Crowd(66, Wall).Build(),
+            .Gap(11, up: -2).Roof(116).Across(14, Barrier.SlidingDoor).Crowd(36, Scatter).Crowd(66, Pair).Crowd(88, Wall).Build(),
         Run("Clone vats")
             .Roof(72).Splitter(24).Crowd(42, Line).Splitter(60, -1.5f)
-            .Gap(9, aside: 5).Roof(90).Across(12, Barrier.ShootableWindow).Splitter(34, 1.5f).Crowd(60, Wall).Build(),
+            .Gap(9, aside: 5).Roof(104).Across(12, Barrier.ShootableWindow).Splitter(34, 1.5f).Crowd(74, Wall).Build(),
         Run("Skyways")
             .Roof(42).Helmets(24, Line)
             .Gap(9, up: 2).Bridge(40).Crowd(18, Column)

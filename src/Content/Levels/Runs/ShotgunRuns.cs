@@ -10,7 +10,7 @@ public static class ShotgunRuns
     [
         Run("Old town")
             .Roof(70).Crowd(24, Pair).Crowd(42, Squad).Crowd(60, Line)
-            .Gap().Roof(84).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(58, Wall).Build(),
+            .Gap().Roof(98).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(72, Wall).Build(),
         Run("Back alleys")
             .Roof(46).Crowd(24, Wall)
             .Gap(6, aside: -4).Bridge(40).Crowd(18, Column)

@@ -13,6 +13,7 @@ public sealed class EnemySpawnDataRunForwardGameMode : EnemySpawnData
     {
     }
 
-    public EnemySpawnDataRunForwardGameMode(EnemyType enemyType, int hp, int splits, float distanceFromStart, Vector3 spawnPoint, Vector3 forward)
+    public EnemySpawnDataRunForwardGameMode(
+        EnemyType enemyType, int hp, int splits, float distanceFromStart, Vector3 spawnPoint, Vector3 forward)
         : base(enemyType, hp, splits, spawnPoint) => (this.distanceFromStart, this.forward) = (distanceFromStart, forward);
 }

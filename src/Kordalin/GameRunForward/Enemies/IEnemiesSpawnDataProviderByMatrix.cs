@@ -69,7 +69,8 @@ public abstract class IEnemiesSpawnDataProviderByMatrix<T> : IEnemiesSpawnDataPr
 public sealed class EnemiesSpawnDataProviderByMatrix : IEnemiesSpawnDataProviderByMatrix<SpawnMatrixConfig>
 {
     protected override int GetRandomHp(SpawnMatrixConfig entry) =>
-        RunForwardGroupedLevelsManager.Instance.GetSelectedTableLevelsManager().GetSettings().GetEnemyRandomHpConfigOnLevel().CalculateRandomHp();
+        RunForwardGroupedLevelsManager.Instance.GetSelectedTableLevelsManager().GetSettings()
+            .GetEnemyRandomHpConfigOnLevel().CalculateRandomHp();
 }
 
 /// <summary>Formations that each name their own hit points.</summary>

@@ -14,12 +14,14 @@ public abstract class RunForwardModeAbstractEnemiesController : IEnemiesControll
 
     /// <summary>Goes by where enemies were planned, not by where they have walked to.</summary>
     public bool HasEnemiesAtRange(float fromDist, float toDist) =>
-        HasPlacedEnemyBetween(fromDist, toDist) || (HasPendingRecords && enemiesSpawnData[nextEnemySpawnDataIndex].distanceFromStart < toDist);
+        HasPlacedEnemyBetween(fromDist, toDist)
+        || (HasPendingRecords && enemiesSpawnData[nextEnemySpawnDataIndex].distanceFromStart < toDist);
 
     public bool HasEnemiesAtFront(float fromDist) => HasPendingRecords || HasPlacedEnemyBetween(fromDist, float.PositiveInfinity);
 
     public bool IsNextEnemySpawnInRange() =>
-        HasPendingRecords && enemiesSpawnData[nextEnemySpawnDataIndex].distanceFromStart <= GetPlayer().GetPassedDistance() + spawnOffsetFromPlayer;
+        HasPendingRecords
+        && enemiesSpawnData[nextEnemySpawnDataIndex].distanceFromStart <= GetPlayer().GetPassedDistance() + spawnOffsetFromPlayer;
 
     protected abstract Player GetPlayer();
 
@@ -31,7 +33,8 @@ public abstract class RunForwardModeAbstractEnemiesController : IEnemiesControll
         defaultGameSettings = ScriptableManager.GetScriptableObject<GameRunForwardSettings>().enemySettings;
     }
 
-    protected override void SpawnEnemy(EnemySpawnDataRunForwardGameMode data) => SpawnEnemyUtil(data.enemyType).InitializeForGameDefault(data);
+    protected override void SpawnEnemy(EnemySpawnDataRunForwardGameMode data) =>
+        SpawnEnemyUtil(data.enemyType).InitializeForGameDefault(data);
 
     protected override void SpawnEnemyAfterSplit(EnemySpawnDataRunForwardGameMode data, Vector3 splitPoint) =>
         SpawnEnemyUtil(data.enemyType).InitializeForGameDefaultAfterSplit(data, splitPoint);
@@ -118,7 +121,8 @@ public abstract class RunForwardModeAbstractEnemiesController : IEnemiesControll
     private void PlanAndStartSpawning()
     {
         nextEnemySpawnDataIndex = 0;
-        enemiesSpawnData = [.. GetLevel().GetEnemiesSpawnDataProvider().CalculateEnemiesSpawnData().OrderBy(data => data.distanceFromStart)];
+        enemiesSpawnData =
+            [.. GetLevel().GetEnemiesSpawnDataProvider().CalculateEnemiesSpawnData().OrderBy(data => data.distanceFromStart)];
         StartRoutine(SpawnEnemies());
     }
 

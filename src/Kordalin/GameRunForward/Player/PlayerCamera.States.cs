@@ -40,7 +40,8 @@ public sealed partial class PlayerCamera
             GameRunForwardSettings.PlayerSettings settings = Host.settings;
             float lean = Maths.Clamp((Host.Owner.Position.X - previousPosition.X) / settings.maxCameraDutchPerDist, -1f, 1f);
             previousPosition = Host.Owner.Position;
-            Host.SetCameraDutch(Maths.Lerp(Host.GetCameraDutch(), -lean * settings.maxCameraDutch, settings.cameraDutchLerp * Clock.DeltaTime));
+            Host.SetCameraDutch(
+                Maths.Lerp(Host.GetCameraDutch(), -lean * settings.maxCameraDutch, settings.cameraDutchLerp * Clock.DeltaTime));
         }
     }
 
@@ -69,7 +70,8 @@ public sealed partial class PlayerCamera
         public override void OnEnter()
         {
             Pivot.KillSequences();
-            Pivot.Sequence(Pivot.Delay(0.1f), Pivot.MoveLocalY(0f, 0.3f), Pivot.OnFinish(() => Host.ChangeState(Host.statePlayerMoveAndShoot)))
+            Pivot.Sequence(
+                Pivot.Delay(0.1f), Pivot.MoveLocalY(0f, 0.3f), Pivot.OnFinish(() => Host.ChangeState(Host.statePlayerMoveAndShoot)))
                 .WithId(StandUpSequenceId);
             Pivot.Sequence(Roll(Host.GetCameraDutch(), 0f, 0.2f).WithEase(Ease.InSine)).WithId(StandUpSequenceId);
         }

@@ -21,7 +21,8 @@ public sealed class PlayerManager : RunnerManager<PlayerManager>
         LevelRunForward level = GenerationManager.GetInstance().GetSpawnedLevel();
         GameRunForwardSettings.PlayerSettings settings = ScriptableManager.GetScriptableObject<GameRunForwardSettings>().playerSettings;
         bool isHard = level.GetLevelType() == LevelType.level_hard;
-        player.OnReset(level, EnemiesController.GetInstance(), isHard ? settings.enemyDetectionConfigsHardLevel : settings.enemyDetectionConfigs);
+        player.OnReset(
+            level, EnemiesController.GetInstance(), isHard ? settings.enemyDetectionConfigsHardLevel : settings.enemyDetectionConfigs);
         player.ActivateSecondWeapon();
         if (!Stages.IsFirstStage()) player.weapon.AnimateMoveUp(0f, RaiseGunSeconds, null);
     }

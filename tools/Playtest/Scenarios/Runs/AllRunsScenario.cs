@@ -5,37 +5,45 @@ using Playtest.Bots;
 
 namespace Playtest.Scenarios;
 
-/// <summary>Every ordinary and hard run of the three lists is won with the gun that a sensible player has by then.</summary>
+/// <summary>Every ordinary and hard run of the three lists is won within two tries, with the gun of a sensible player.</summary>
 internal sealed class AllRunsScenario : Scenario
 {
     private const float ShortestRun = 25f;
     private const float LongestRun = 60f;
 
+    private static readonly (GameModeType Mode, int Levels)[] Lists =
+        [(GameModeType.default_mode, 15), (GameModeType.shotgun_mode, 10), (GameModeType.sciFi_mode, 10)];
+
     public override string Name => "all-runs";
 
     public override bool IsSoak => true;
 
-    public override IEnumerable<Life> Lives =>
-        from list in new[] { (Mode: GameModeType.default_mode, Levels: 15), (Mode: GameModeType.shotgun_mode, Levels: 10), (Mode: GameModeType.sciFi_mode, Levels: 10) }
-        from wins in Enumerable.Range(0, list.Levels)
-        select LifeOn(list.Mode, wins);
+    public override IEnumerable<Life> Lives => Lists.SelectMany(list => Enumerable.Range(1, list.Levels).Select(n => LifeOn(list.Mode, n)));
 
-    private static Life LifeOn(GameModeType mode, int wins) => new(play => Play(play, $"{mode} {wins + 1}")) { Prepare = () => RunSaves.Level(mode, wins + 1, wins) };
+    private static Life LifeOn(GameModeType mode, int level) =>
+        new(play => Play(play, $"{mode} {level}")) { Prepare = () => RunSaves.Level(mode, level, gunStrength: level - 1) };
 
     private static void Play(Driver play, string title)
     {
-        if (RunForwardGroupedLevelsManager.Instance.GetSelectedTableLevelsManager().GetLevelPrefab() is not LevelRunForward template) return;
+        if (RunForwardGroupedLevelsManager.Instance.GetSelectedTableLevelsManager().GetLevelPrefab() is not LevelRunForward) return;
+        if (TryToWin(play, title)) return;
+        new ResultBot(play).ReturnToLobby();
+        play.Expect(TryToWin(play, title), $"{title} to be won at the second try");
+    }
+
+    private static bool TryToWin(Driver play, string title)
+    {
         play.Click("PLAY");
         var run = new RunBot(play);
         run.Start();
-        (float started, int leastHp) = (play.Elapsed, int.MaxValue);
-        play.FrameEnded += () => leastHp = Math.Min(leastHp, run.Player.hpController.GetHp());
-        run.RunUntil("the middle of the run", () => play.Elapsed > started + 17f);
+        float started = play.Elapsed;
+        run.RunUntil("the middle of the run", () => run.IsOver || play.Elapsed > started + ShortestRun / 2f);
         play.Shot(title);
         bool isWon = run.RunToEnd();
         float seconds = play.Elapsed - started;
-        string outcome = isWon ? "won" : $"lost ({SharedSettings.LoseReason.loseReason} at {run.Player.GetPassedDistance():0})";
-        play.Note($"{title}, {template.Name}: {outcome} in {seconds:0} s with at least {leastHp} hit points");
-        //CHECK play.Expect(isWon && seconds is >= ShortestRun and <= LongestRun, $"{title} to be won in {ShortestRun} to {LongestRun} s");
+        play.Note($"{title}, {run.Level.Name}: {(isWon ? "won" : "lost")} after {seconds:0} s");
+        if (isWon) play.Expect(seconds is >= ShortestRun and <= LongestRun, $"{title} to take {ShortestRun} to {LongestRun} s");
+        else play.ExpectEqual(PlayerLoseReason.enemies_avoid, SharedSettings.LoseReason.loseReason, "the only fair way to lose");
+        return isWon;
     }
 }

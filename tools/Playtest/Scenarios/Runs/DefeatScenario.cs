@@ -43,7 +43,8 @@ internal sealed class DefeatScenario : Scenario
         play.Expect(run.IsOver && results.Offer.IsShown(), "the offer to stand after a closed advertisement");
         Revive(play, run, results);
         play.Seconds(0.8f);
-        play.Expect(run.Player.hpController.IsMaxHP() && EnemiesController.GetInstance().enemies.Count == 0, "a revive to heal and clear the way");
+        play.Expect(
+            run.Player.hpController.IsMaxHP() && EnemiesController.GetInstance().enemies.Count == 0, "a revive to heal and clear the way");
 
         play.Click(play.Find("Replay"));
         run.WaitForStart();

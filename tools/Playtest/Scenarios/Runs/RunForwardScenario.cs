@@ -47,7 +47,8 @@ internal sealed class RunForwardScenario : Scenario
         run.WaitForStart();
         play.Seconds(1f);
         play.Shot("start");
-        play.Expect(run.Player.GetPassedDistance() == 0f && EnemiesController.GetInstance().enemies.Count > 0, "enemies to wait with the player");
+        play.Expect(
+            run.Player.GetPassedDistance() == 0f && EnemiesController.GetInstance().enemies.Count > 0, "enemies to wait with the player");
         run.Start();
         run.RunUntil("the guns to open fire", run.Player.weapon.HasDetectedShootable);
         float firstShot = play.Elapsed;
@@ -68,7 +69,8 @@ internal sealed class RunForwardScenario : Scenario
         FinishMultiplierHolder multiplier = results.Win.multiplierHolder;
         play.Click(multiplier.multiplyButton);
         play.WaitUntil("the advertisement", () => play.IsAdvertisementOpen);
-        int shown = int.Parse(multiplier.buttonMultipliedRewardTexts[0].coinsCountText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        int shown =
+            int.Parse(multiplier.buttonMultipliedRewardTexts[0].coinsCountText.Text, System.Globalization.CultureInfo.InvariantCulture);
         play.WatchAdvertisement();
         play.WaitUntil("the pay", () => Coins != before);
         play.Seconds(0.6f);
@@ -87,7 +89,8 @@ internal sealed class RunForwardScenario : Scenario
             play.Seconds(0.5f);
             if (step is ITutorialDragFingerScreen drag) play.Drag(play.PointOf(drag.from.Position), play.PointOf(drag.to.Position));
             else play.Click(board.Shop.buyCellElementButtons.Select(button => button.buyNewCellElementButton).First(play.CanClick));
-            play.WaitUntil("the tutorial's next step", () => MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex() > stage);
+            play.WaitUntil(
+                "the tutorial's next step", () => MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex() > stage);
             play.Seconds(0.5f);
         }
     }

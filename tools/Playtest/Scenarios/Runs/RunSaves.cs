@@ -1,5 +1,4 @@
 using Content.Levels;
-using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 
 namespace Playtest.Scenarios;
@@ -13,13 +12,7 @@ public static class RunSaves
         Preferences.DeleteAll();
         BoardSaves.Workshop(coins: 0);
         BoardSaves.Table(mode, gunStrength);
-        string key = mode switch
-        {
-            GameModeType.shotgun_mode => PrefstoreKeysGameRunForward.ShotgunLevelKey,
-            GameModeType.sciFi_mode => PrefstoreKeysGameRunForward.SciFiLevelKey,
-            _ => PrefstoreKeysGameRunForward.DefaultLevelKey,
-        };
-        Preferences.SetInt(key, level - 1);
+        TableSave.SetLevel(mode, level);
     }
 
     public static void PistolLevel(string name, int gunStrength) =>

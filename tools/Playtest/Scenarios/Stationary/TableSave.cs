@@ -23,12 +23,14 @@ public static class TableSave
         Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, TableConfigs.All.Count - 1);
         Preferences.SetFloat(PrefstoreKeysWeaponTables.NextWeaponTableProgress01, 0.01f);
         Preferences.SetInt(PrefstoreKeysWeaponTables.SelectedWeaponTableIndex, TableConfigs.All.ToList().IndexOf(TableConfigs.For(mode)));
-        Preferences.SetInt(LevelKey(mode), level - 1);
+        SetLevel(mode, level);
         SetGun(mode, GunLayouts.For(mode, strength ?? level - 1));
     }
 
     public static void SetGun(GameModeType mode, List<PivotCellForAssembleSavedData> layout) =>
         PrefstoreX.SetList(TableConfigs.For(mode).assembleBoardPrefstoreKey, layout);
+
+    public static void SetLevel(GameModeType mode, int level) => Preferences.SetInt(LevelKey(mode), level - 1);
 
     public static int LevelOf(GameModeType mode) => Preferences.GetInt(LevelKey(mode), 0) + 1;
 
