@@ -64,8 +64,8 @@ public sealed class RunLevelsCheck
             }
         }
 
-        float walk =
-            settings.enemySettings.moveSpeed * settings.enemySettings.spawnOffsetFromPlayer / (player.moveSpeed + settings.enemySettings.moveSpeed);
+        GameRunForwardSettings.EnemySettings enemies = settings.enemySettings;
+        float walk = enemies.moveSpeed * enemies.spawnOffsetFromPlayer / (player.moveSpeed + enemies.moveSpeed);
         foreach (EnemySpawnDataRunForwardGameMode enemy in level.GetEnemiesSpawnDataProvider().CalculateEnemiesSpawnData())
         {
             bool staysOnRoof = Enumerable.Range(0, (int)walk + 1).All(steps => HasGround(enemy.spawnPoint + enemy.forward * steps));

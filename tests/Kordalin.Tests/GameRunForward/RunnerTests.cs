@@ -51,9 +51,12 @@ public sealed class RunnerTests
     });
 
     [Fact]
-    public void ARewardRowShowsItsOwnLineWhenAnEarlierOneIsHidden() => OnLevel(1, (play, _) =>
+    public void ARewardRowShowsItsOwnLineWhenAnEarlierOneIsHidden() => Isolated.Game(play =>
     {
-        // A win without a kill has nothing on its first line.
+        play.Click("PLAY");
+        new RunBot(play).Start();
+
+        // The very first level pays its bonus even without a kill, which leaves the first line hidden.
         Global.GlobalGameManager.GetInstance().GetGameRunForwardState().TrySuccessGame();
         var results = new ResultBot(play);
         results.WaitForWin();

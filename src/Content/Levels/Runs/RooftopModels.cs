@@ -92,7 +92,8 @@ internal static class RooftopModels
         {
             x = -x;
             bool isTaken =
-                roof.Holes.Exists(hole => MathF.Abs(hole.Center.Y - z) < hole.Height) || roof.Props.Exists(prop => MathF.Abs(prop.At.Z - z) < 2f);
+                roof.Holes.Exists(hole => MathF.Abs(hole.Center.Y - z) < hole.Height)
+                || roof.Props.Exists(prop => MathF.Abs(prop.At.Z - z) < 2f);
             if (!isTaken) m.At(new(x, 0f, z), RoofFurniture.All[dice.Next(RoofFurniture.All.Length)]);
         }
     }

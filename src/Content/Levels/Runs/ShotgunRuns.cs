@@ -38,7 +38,7 @@ public static class ShotgunRuns
         Run("High noon").Hard().With(level => level.OfferPopUp(BoosterType.unlimited_ammo))
             .Roof(84).Shields(22, Line).Crowd(34, Horde).Barrel(30, 1).Helmets(64, Wall)
             .Gap(5).Slope(26, -3)
-            .Gap().Roof(100).Across(12, Barrier.KickDoor).Splitter(32, splits: 2).Helmets(50, Horde).Shields(76, Line).Build(),
+            .Gap().Roof(100).Across(12, Barrier.KickDoor).Splitter(32, splits: 2).Helmets(56, Wall).Shields(80, Line).Build(),
     ];
 
     private static RunCourse Run(string name) => new(name, CityLook.OldTown);
