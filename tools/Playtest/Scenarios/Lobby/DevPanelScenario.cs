@@ -1,3 +1,4 @@
+using Ambrel.Meta;
 using Kordalin;
 using Kordalin.GameShared;
 using Kordalin.Global;
@@ -20,6 +21,8 @@ internal sealed class DevPanelScenario : Scenario
         new(play => play.ExpectEqual(1, GlobalLevelsManager.GetLevel())),
     ];
 
+    private static int Bricks => MetaController.Find().Data.MetaCurrency.Amount;
+
     private static void PressEveryKey(Driver play)
     {
         new BoardBot(play).WaitForBoard();
@@ -35,6 +38,9 @@ internal sealed class DevPanelScenario : Scenario
         board.WaitForBoard();
         Open(play);
         play.Expect(play.Find<DevPanel>().noLevelsAvailablePanel.IsActive);
+        int bricks = Bricks;
+        play.Click("+1000 bricks");
+        play.ExpectEqual(bricks + 1000, Bricks);
         play.Click("Free rewards");
         play.Click(play.Find<DevPanel>().Owner.SelfAndDescendants().First(child => child.Name == "Close"));
         play.Click(board.Shop.buyCellElementButtons[0].adsButton);
