@@ -57,7 +57,6 @@ public sealed class ReviveScreen : CanvasElement
         ResetBackground();
         ResetHolders();
         noThanksButton.target.Alpha = 0f;
-        noThanksButton.target.Alpha = 0f;
     }
 
     public void ShowAnimation()
