@@ -38,13 +38,15 @@ public sealed class PassiveEarningsTests
     });
 
     [ParallelTheory]
-    [InlineData(true, TicksAway)]
-    [InlineData(false, 0)]
-    public void QuittingStoresTheTimeOnlyWhileTicking(bool leavesTheRooms, int ticksOwed) => Isolated.Run(
+    [InlineData("game", TicksAway)]
+    [InlineData("pop-up", TicksAway)]
+    [InlineData("room", 0)]
+    public void QuittingStoresTheTimeOnlyWhileTicking(string quitsFrom, int ticksOwed) => Isolated.Run(
         new Life(play =>
         {
             BuyOneItem(play);
-            if (leavesTheRooms) Loader.LoadGame();
+            if (quitsFrom == "game") Loader.LoadGame();
+            if (quitsFrom == "pop-up") Earnings.OpenCollectPopup();
             PassTicks(play);
         }),
         new Life(play =>
