@@ -5,6 +5,9 @@ public static class Bullets
 {
     private static readonly Mesh Slug =
         Meshes.Make(m => m.Paint(Palette.White).Cone(new(0f, 0f, -0.06f), new(0f, 0f, 0.08f), 0.022f, 0.008f, sides: 5));
+
+    // Large, because a bullet that flies at the eye shows nothing of its length or its trail.
+    private static readonly Mesh Ball = Meshes.Make(m => m.Paint(Palette.White).Sphere(default, 0.22f, sides: 8));
     private static readonly Material Hot = Material.Unlit(Palette.Yellow.Lighter(0.6f));
     private static readonly Material Hostile = Material.Unlit(Palette.Red);
 
@@ -22,7 +25,8 @@ public static class Bullets
     public static EnemyBullet EnemyBullet()
     {
         var bullet = new SceneObject("Enemy bullet");
-        bullet.AddModel("Slug", Slug, material: Hostile).Owner.LocalScale = new(4f);
+        bullet.AddModel("Ball", Ball, material: Hostile);
+        bullet.AddModel("Core", Ball, new(0f, 0f, 0.14f), material: Hot).Owner.LocalScale = new(0.55f);
         return bullet.Add(new EnemyBullet { trail = Trails.Tracer(bullet, Palette.Red, width: 0.24f, seconds: 0.2f) });
     }
 }

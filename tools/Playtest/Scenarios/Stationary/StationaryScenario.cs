@@ -21,7 +21,7 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         Scenes.Find<EnemiesIndicatorScreen>()?.indicators.Exists(slot => slot.indicator.Owner.IsActiveInHierarchy) == true;
 
     private static bool IsHalfWay(EnemyBullet bullet) =>
-        Vector3.Distance(bullet.Owner.Position, Camera.Main!.Owner.Position) is > 4f and < 10f;
+        Camera.Main!.WorldToViewport(bullet.Owner.Position) is { X: > 0.1f and < 0.9f, Z: > 4f and < 10f };
 
     private void Win(Driver play)
     {
@@ -63,7 +63,7 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         play.Release();
         HPController hp = StationaryBot.Player!.hpController;
         play.WaitUntil("the enemies to hurt", () => hp.GetHp() < 70, 60f);
-        if (mode == GameModeType.sniper_mode) play.WaitUntil("a bullet on its way", () => Scenes.FindAll<EnemyBullet>().Any(IsHalfWay));
+        if (mode == GameModeType.sniper_mode) play.WaitUntil("a bullet in view", () => Scenes.FindAll<EnemyBullet>().Any(IsHalfWay));
         play.Shot("under-attack");
         bot.GiveUp();
         play.Seconds(0.75f);
