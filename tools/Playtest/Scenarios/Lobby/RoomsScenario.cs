@@ -146,7 +146,7 @@ internal sealed class RoomsScenario : Scenario
     {
         MetaItemPlusWidgetProgressKnob knob = Knobs[0];
         int owned = Rooms.GetAllUnlockedItemsInCurrentRoom().Count;
-        if (Bricks < knob.GetTargetPrice() - knob.GetCurrencySpentAmount())
+        while (Bricks < knob.GetTargetPrice() - knob.GetCurrencySpentAmount())
         {
             play.Click($"+{Rooms.Data.MetaCurrencyPerLevel}");
             play.WatchAdvertisement(HalvexMonetizationManager.MetaBuilding_FreeBricks);
