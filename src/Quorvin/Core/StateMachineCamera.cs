@@ -32,11 +32,11 @@ public class StateMachineCamera : Base
 
     public StateMachineCameraState CalculateTransitionState(
         StateMachineCameraState state1, StateMachineCameraState state2, float transition) => new()
-    {
-        localPosition = state1.localPosition.LerpTo(state2.localPosition, transition),
-        localRotation = Rotations.Euler(state1.localRotation).LerpTo(Rotations.Euler(state2.localRotation), transition).EulerAngles,
-        fov = Maths.Lerp(state1.fov, state2.fov, transition),
-    };
+        {
+            localPosition = state1.localPosition.LerpTo(state2.localPosition, transition),
+            localRotation = Rotations.Euler(state1.localRotation).LerpTo(Rotations.Euler(state2.localRotation), transition).EulerAngles,
+            fov = Maths.Lerp(state1.fov, state2.fov, transition),
+        };
 
     protected override void OnCreate() =>
         Camera = FindInChildren<Camera>() ?? throw new InvalidOperationException($"{Owner.Path} has no camera.");

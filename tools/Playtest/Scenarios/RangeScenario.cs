@@ -1,10 +1,10 @@
 using Content.Settings;
+using Kordalin;
 using Kordalin.Assemble;
 using Kordalin.GameShared;
 using Kordalin.Global;
 using Kordalin.ShootingRange;
 using Kordalin.ShootingRange.UI;
-using Kordalin;
 using Kordalin.WeaponTables;
 using Playtest.Bots;
 

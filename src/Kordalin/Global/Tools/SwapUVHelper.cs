@@ -16,8 +16,11 @@ public sealed class SwapUVHelper : Base
     {
         if (slotIndex is < 0 or >= Slots) return;
         int count = Math.Max(mesh.Geometry.UvSets.Length, slotIndex + 1);
-        mesh.Geometry = mesh.Geometry with { UvSets = [
-            .. Enumerable.Range(0, count).Select(slot => slot == slotIndex ? uvs : GetUv(mesh, slot) ?? [])] };
+        mesh.Geometry = mesh.Geometry with
+        {
+            UvSets = [
+            .. Enumerable.Range(0, count).Select(slot => slot == slotIndex ? uvs : GetUv(mesh, slot) ?? [])]
+        };
     }
 
     protected override void OnCreate()

@@ -1,5 +1,5 @@
-using Kordalin.Skin;
 using Ambrel.Meta;
+using Kordalin.Skin;
 
 namespace Kordalin.HalvexMonetization;
 

@@ -1,10 +1,10 @@
 using Content.Settings;
+using Kordalin;
 using Kordalin.Assemble;
 using Kordalin.GameMachineGun;
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 using Kordalin.GameSniper;
-using Kordalin;
 using Kordalin.WeaponTables;
 
 namespace Playtest.Scenarios;
