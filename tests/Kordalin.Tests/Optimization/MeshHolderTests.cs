@@ -37,4 +37,37 @@ public sealed class MeshHolderTests
         Assert.Same(survivor, pool.RetrieveMeshHolderObject());
         Assert.True(pool.RetrieveMeshHolderObject().Exists());
     });
+
+    [Fact]
+    public void DecorationIsBakedRemovedAndSpawnedAgainButNeverLost() => Isolated.Framework(play =>
+    {
+        var part = new SceneObject("Part");
+        part.AddModel("Tower", Meshes.Quad, Vector3.Right).Owner.AddModel("Aerial", Meshes.Ground, Vector3.Up);
+        MeshHoldersConfigReference reference = part.Add(new MeshHoldersConfigReference { dataConfig = new() });
+        reference.SaveObjectsToConfig();
+        reference.SaveObjectsToConfig();
+        reference.DestroyObjects();
+        Assert.Empty(part.Children);
+        Assert.Contains("zero objects", Assert.Single(play.ErrorsDuring(reference.SaveObjectsToConfig)));
+
+        reference.SpawnObjectsFromConfig();
+        reference.ClearConfig();
+        Assert.Contains("no data", Assert.Single(play.ErrorsDuring(reference.DestroyObjects)));
+        Assert.Equal(new Vector3(1f, 1f, 0f), Assert.Single(Assert.Single(part.Children).Children).Position);
+    });
+
+    [Fact]
+    public void OneReferenceTakesBackTheHoldersOfAllForTheNextLevel() => Isolated.Framework(_ =>
+    {
+        SceneObject.Spawn("Pool").Add(new BackgroundMeshHoldersManagers { meshHolderObjectPrefab = MeshHolderObject.Make() });
+        var config = new MeshHolderDataConfig { objectsData = [new() { sharedMesh = Meshes.Quad, sharedMaterial = new() }] };
+        MeshHoldersConfigReference first = Dress(), second = Dress();
+        SceneObject[] holders = [Assert.Single(first.Owner.Children), Assert.Single(second.Owner.Children)];
+        first.DestroyObjectsInGame();
+
+        Assert.Empty(second.Owner.Children);
+        Assert.Contains(Assert.Single(Dress().Owner.Children), holders);
+
+        MeshHoldersConfigReference Dress() => SceneObject.Spawn("Part").Add(new MeshHoldersConfigReference { dataConfig = config });
+    });
 }

@@ -121,4 +121,104 @@ public sealed class MotionTests : EngineTest
         belt.DestroyNow();
         Assert.Equal(0.5f, material.TextureOffset.X);
     }
+
+    [Theory]
+    [InlineData(false, 90f)]
+    [InlineData(true, 45f)]
+    public void AFollowerTurnsAfterItsTargetWhileAReseterBelowItHoldsStill(bool useLerp, float yaw)
+    {
+        SceneObject target = SceneObject.Spawn("Target"), follower = SceneObject.Spawn("Follower"), needle = follower.AddChild("Needle");
+        target.EulerAngles = new(0f, 90f, 0f);
+        follower.Add(new RotationFollower { target = target, useLerp = useLerp, lerp = 0.5f / FrameTime });
+        RunFrames();
+        Assert.Equal(yaw, follower.EulerAngles.Y, 0.1f);
+
+        needle.Add(new RotationReseter { eulerAngles = new(0f, -90f, 0f) });
+        RunSeconds(0.5f);
+        AssertNear(Vector3.Right, follower.Forward);
+        AssertNear(Vector3.Left, needle.Forward);
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void ABatchSpinsTheActiveChildrenAboutTheirOwnAxisOrTheWorlds(bool isLocal, float forwardX)
+    {
+        SceneObject root = SceneObject.Spawn("Root"), tilted = root.AddChild("Tilted", default, new(0f, 0f, 90f));
+        root.AddChild("Hidden").SetActive(false);
+        ObjectsRotator rotator = root.Add(new ObjectsRotator());
+        rotator.AddAllChildrenToNewBatch();
+        ObjectsRotator.ObjectsBatch batch = Assert.Single(rotator.batches);
+        (batch.isLocal, batch.angularVelocity) = (isLocal, new(0f, 90f, 0f));
+        RunSeconds(1f);
+
+        Assert.Equal([tilted], batch.objects);
+        AssertNear(new(forwardX, 1f - forwardX, 0f), tilted.Forward, 0.03f);
+    }
+
+    [Fact]
+    public void AHeadLooksToBothSidesOfWhereItStarted()
+    {
+        SceneObject head = SceneObject.Spawn("Body").AddChild("Head", default, new(0f, 10f, 0f));
+        head.Add(new HeadBobRotation { speed = MathF.PI, offset = MathF.PI / 2f, deviation = 30f });
+        RunFrames();
+        Assert.Equal(40f, Vector3.Forward.AngleTo(head.Forward), 0.1f);
+        RunSeconds(1f);
+        AssertNear(Rotations.Euler(new Vector3(0f, -20f, 0f)) * Vector3.Forward, head.Forward);
+    }
+
+    [Fact]
+    public void ARotationSequenceGoesRoundItsRingAndStartsAnewWhenEnabled()
+    {
+        SceneObject dial = SceneObject.Spawn("Dial");
+        List<float> stops = [];
+        dial.Add(new LocalRotationSequence { keyframes = [Stop(10f), Stop(50f), Stop(120f)] });
+        RunSeconds(2.2f);
+        dial.SetActive(false);
+        dial.SetActive(true);
+        RunSeconds(0.7f);
+        float[] expected = [10f, 50f, 120f, 10f, 50f, 10f, 50f];
+        Assert.Equal(expected, stops, (a, b) => MathF.Abs(a - b) < 0.5f);
+
+        LocalRotationSequence.KeyframeData Stop(float yaw) =>
+            new(0.5f, Ease.Linear, new(0f, yaw, 0f), () => stops.Add(dial.LocalEulerAngles.Y));
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, 25f)]
+    [InlineData(LoopType.PingPong, 55f)]
+    public void BlendShapeFramesPlayInTurnAndLoopUntilStopped(LoopType loopType, float secondRound)
+    {
+        Mesh shape = new(new Geometry([Vector3.Zero], [Vector3.Up], []));
+        MorphRenderer model = SceneObject.Spawn("Face").Add(new MorphRenderer { Mesh = shape, Shapes = [shape, shape] });
+        ShapeKeyAnimaitonSequence sequence = model.Owner.Add(new ShapeKeyAnimaitonSequence
+        {
+            loopType = loopType,
+            frames =
+            [
+                new() { shapeKeyIndex = 1, shapeKeyToValue = 100f, animationTime = 1f },
+                new() { shapeKeyIndex = 1, shapeKeyFromValue = 100f, shapeKeyToValue = 40f, animationTime = 1f },
+            ],
+        });
+        RunSeconds(1.5f);
+        Assert.Equal(70f, model.GetBlendWeight(1), 2f);
+        RunSeconds(0.75f);
+        sequence.StopAnimation();
+        RunSeconds(0.5f);
+        Assert.Equal(secondRound, model.GetBlendWeight(1), 2f);
+        Assert.Equal(0f, model.GetBlendWeight(0));
+    }
+
+    [Fact]
+    public void AnOffsetSequenceLoopsOnItsOwnCopyOfTheMaterial()
+    {
+        var shared = new Material();
+        ModelRenderer belt = SceneObject.Spawn("Belt").Add(new ModelRenderer { SharedMaterial = shared });
+        belt.Owner.Add(new UVScrollerSequence { keyframes = [new(Vector2.UnitX, 1f), new(Vector2.One, 1f)] });
+        RunSeconds(1.5f);
+        AssertNear(new(1f, 0.5f, 0f), new(belt.Material.TextureOffset, 0f), 0.03f);
+        RunSeconds(1f);
+        AssertNear(new(0.5f, 0f, 0f), new(belt.Material.TextureOffset, 0f), 0.03f);
+        Assert.Equal(Vector2.Zero, shared.TextureOffset);
+    }
 }

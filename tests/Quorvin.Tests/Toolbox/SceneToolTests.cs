@@ -120,6 +120,83 @@ public sealed class SceneToolTests : EngineTest
         Assert.Equal(successes, count);
     }
 
+    [Fact]
+    public void AFlatRagdollSparesItsRootUnlessAsked()
+    {
+        SceneObject root = SceneObject.Spawn("Doll"), limb = root.AddChild("Limb", Vector3.Up);
+        RigidBody2D[] bodies = [.. new[] { root, limb }.Select(part => part.Add(new RigidBody2D { Velocity = Vector2.One }))];
+        Collider2D[] colliders = [root.Add(new PolygonCollider2D()), limb.Add(new PolygonCollider2D())];
+        RagdollRestore2D doll = root.Add(new RagdollRestore2D());
+        doll.Save();
+        (root.Position, limb.LocalPosition) = (Vector3.Right, Vector3.Down);
+        doll.RestoreWithoutRoot();
+        doll.ResetVelocityWithoutRoot();
+        doll.SetKinematicWithoutRoot(true);
+        doll.SetIsTriggerWithoutRoot(true);
+
+        AssertNear(Vector3.Right + Vector3.Up, limb.Position);
+        Assert.Equal([(Vector2.One, false), (Vector2.Zero, true)], bodies.Select(body => (body.Velocity, body.IsKinematic)));
+        Assert.Equal([false, true], colliders.Select(collider => collider.IsTrigger));
+        doll.ResetVelocityWithRoot();
+        doll.SetIsTriggerWithRoot(true);
+        Assert.Equal((Vector2.Zero, true), (bodies[0].Velocity, colliders[0].IsTrigger));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADroppedObjectReturnsToItsPlaceOnAParentThatHasMoved(bool byComponent)
+    {
+        SceneObject hand = SceneObject.Spawn("Hand"), cup = hand.AddChild("Cup", Vector3.Forward, new(0f, 90f, 0f));
+        ParentRestore component = cup.Add(new ParentRestore());
+        var saver = new TransformStateSaver(cup);
+        (Action save, Action restore) = byComponent ? ((Action)component.Save, (Action)component.Restore) : (saver.Save, saver.Restore);
+        save();
+        cup.SetParent(null);
+        (hand.Position, hand.EulerAngles) = (Vector3.Up, new(0f, 90f, 0f));
+        restore();
+
+        Assert.Same(hand, cup.Parent);
+        AssertNear(Vector3.Up + Vector3.Right, cup.Position);
+        AssertNear(Vector3.Back, cup.Forward);
+    }
+
+    [Fact]
+    public void ThePreviewerShowsOneTemplateAndStopsAtBothEnds()
+    {
+        SceneObject stand = SceneObject.Spawn("Stand");
+        stand.Position = Vector3.Up;
+        PrefabsGenerator previewer = stand.Add(new PrefabsGenerator());
+        previewer.SpawnNext();
+        Assert.Empty(stand.Children);
+
+        previewer.prefabs = [new("A"), new("B")];
+        Action next = previewer.SpawnNext, previous = previewer.SpawnPrevious;
+        foreach ((Action step, string shown) in new[] { (next, "A"), (next, "B"), (next, "B"), (previous, "A"), (previous, "A") })
+        {
+            step();
+            Assert.StartsWith(shown, Assert.Single(stand.Children).Name);
+            AssertNear(Vector3.Up, stand.Children[0].Position);
+        }
+    }
+
+    [Fact]
+    public void RenamingForARecordingReachesOnlyActiveObjects()
+    {
+        SceneObject root = SceneObject.Spawn("Wall"), first = root.AddChild("Brick"), second = root.AddChild("Brick");
+        root.AddChild("Brick");
+        RecordTransformHierarchyToAnimation recorder = root.Add(new RecordTransformHierarchyToAnimation());
+        first.SetActive(false);
+        second.SetActive(false);
+        recorder.RenameAllObjects();
+        Assert.False(recorder.IsNamesReadyForRecord());
+
+        first.SetActive(true);
+        recorder.RenameAllObjects();
+        Assert.Equal(["child_0", "child_1", "Brick", "child_2"], root.SelfAndDescendants().Select(node => node.Name));
+        Assert.True(recorder.IsNamesReadyForRecord());
+    }
+
     private static Mesh Squares(params (int X, int Y)[] cells) => new(new Geometry(
         [.. cells.SelectMany(c => (Vector3[])[new(c.X, c.Y, 0f), new(c.X, c.Y + 1, 0f), new(c.X + 1, c.Y + 1, 0f), new(c.X + 1, c.Y, 0f)])],
         [.. Enumerable.Repeat(Vector3.Back, cells.Length * 4)],

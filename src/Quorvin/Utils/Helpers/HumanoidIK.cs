@@ -18,7 +18,11 @@ public class HumanoidIK : Component
 
     protected override void OnEnable() => animator.SolvingLimbs += SetGoals;
 
-    protected override void OnDisable() => animator.SolvingLimbs -= SetGoals;
+    protected override void OnDisable()
+    {
+        animator.SolvingLimbs -= SetGoals;
+        foreach (BodyPart part in bodyParts) animator.SetLimbGoal(part.avatarIKGoal, 0f);
+    }
 
     private void SetGoals()
     {

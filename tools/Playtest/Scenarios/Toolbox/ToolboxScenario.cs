@@ -21,7 +21,7 @@ internal sealed class ToolboxScenario : Scenario
 
     private static void Watch(Driver play)
     {
-        string[] movers = ["Spinner", "Swinger", "Bobber", "Shuttle", "Follower", "Tile"];
+        string[] movers = ["Spinner", "Swinger", "Bobber", "Shuttle", "Follower", "Tile", "Dial", "Mimic", "Looker", "Cog"];
         Matrix4x4[] before = [.. movers.Select(name => play.Find(name).WorldMatrix)];
         play.Seconds(0.7f);
         foreach ((string name, Matrix4x4 pose) in movers.Zip(before))
@@ -47,7 +47,15 @@ internal sealed class ToolboxScenario : Scenario
 
         play.Click("WIN");
         play.WaitUntil("the stamp", () => play.Find<VideoSuccess>() is var screen && screen.IsShown() && screen.stamp.GetScaleX() == 1f);
+        VideoSuccess won = play.Find<VideoSuccess>();
         play.Shot("stamp");
+
+        GameRunForwardEvents.AfterGenerationReset.Call();
+        play.WaitUntil("the stamp to go with its level", () => !won.IsShown());
+        GameRunForwardEvents.GameLosed.Call();
+        play.WaitUntil("the defeat", () => play.Find<VideoLose>() is var screen && screen.IsShown() && screen.stamp.GetScaleX() == 1f);
+        play.Expect(!won.IsShown(), "the winning stamp to stay away");
+        play.Shot("lost");
     }
 
     private static void Build(SceneObject scene)
@@ -58,6 +66,7 @@ internal sealed class ToolboxScenario : Scenario
         scene.AddModel("Table", m => m.Paint(Palette.Concrete).Box(new(0f, -0.25f, 1f), new(8f, 0.5f, 13f), 0.1f)).Owner
             .Add(new BoxCollider { Center = new(0f, -0.25f, 1f), Size = new(8f, 0.5f, 13f) });
         AddMovers(scene);
+        AddTurners(scene);
         AddScrollers(scene);
         AddSight(scene);
         BreakableRecorder wall = AddWall(scene);
@@ -73,6 +82,12 @@ internal sealed class ToolboxScenario : Scenario
         {
             background = stamp.AddDimmer(),
             stamp = stamp.AddIcon(Icons.Trophy, At.Center().Size(600f)).As<Base>(),
+        });
+        SceneObject defeat = canvas.AddScreen("Defeat");
+        defeat.Add(new VideoLose
+        {
+            background = defeat.AddDimmer(),
+            stamp = defeat.AddIcon(Icons.Skull, At.Center().Size(600f)).As<Base>(),
         });
         canvas.AddHolder("Finger", At.Center()).With(new VideoFollowFingerScale { rotation = 15f })
             .AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
@@ -95,6 +110,17 @@ internal sealed class ToolboxScenario : Scenario
             useLerp = true,
             lerp = new(3f, 0f, 3f),
         });
+    }
+
+    private static void AddTurners(SceneObject scene)
+    {
+        SceneObject dial = AddBlock(scene, "Dial", Palette.Red, new(-1.8f, 0.3f, 0.3f));
+        dial.Add(new LocalRotationSequence { keyframes = [new(1f, Ease.Linear, default), new(1f, Ease.Linear, new(0f, 60f, 0f))] });
+        AddBlock(dial, "Compass", Palette.Yellow, new(0f, 0.6f, 0f)).Add(new RotationReseter());
+        AddBlock(scene, "Mimic", Palette.Purple, new(-0.6f, 0.3f, 0.3f)).Add(new RotationFollower { target = dial });
+        AddBlock(scene, "Looker", Palette.Lime, new(0.6f, 0.3f, 0.3f)).Add(new HeadBobRotation { speed = 2f, deviation = 30f });
+        SceneObject cog = AddBlock(scene, "Cog", Palette.Cyan, new(1.8f, 0.3f, 0.3f));
+        scene.AddChild("Motor").Add(new ObjectsRotator { batches = [new() { objects = [cog], angularVelocity = new(0f, -90f, 0f) }] });
     }
 
     private static void AddScrollers(SceneObject scene)
