@@ -18,10 +18,11 @@ internal static class Program
         var window = new Option<bool>("--window") { Description = "Play in a window." };
         var shots = new Option<string?>("--shots") { Description = "Save a PNG of each stage in this folder; only those frames are drawn." };
         var realTime = new Option<bool>("--real-time") { Description = "Draw every frame at the game's own pace, even with --shots." };
+        var gizmos = new Option<bool>("--gizmos") { Description = "Draw debug lines and gizmos over the game." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the game's log and each wait." };
         var command = new RootCommand("Plays the game from a script.")
         {
-            name, list, listRuns, seed, fps, variant, data, window, shots, realTime, verbose,
+            name, list, listRuns, seed, fps, variant, data, window, shots, realTime, gizmos, verbose,
         };
         command.Validators.Add(result =>
         {
@@ -52,6 +53,7 @@ internal static class Program
                 HasWindow = given.GetValue(window) || takesShots,
                 IsRealTime = given.GetValue(realTime) || !takesShots,
                 ShotsFolder = given.GetValue(shots),
+                ShowsGizmos = given.GetValue(gizmos),
                 IsVerbose = given.GetValue(verbose),
             });
         });

@@ -37,9 +37,8 @@ public sealed class ResultBot(Driver play)
 
     private IEnumerable<BaseButton> WaysOn() =>
     [
-        Offer.noThanksButton,
+        .. Scenes.FindAll<BaseButton>().Where(button => button.Name is "Give up" or "No thanks"),
         Lose.nextButton,
-        Win.multiplierHolder.noThanksButton,
         Scenes.Find<TakeWeaponTableScreen>(includeInactive: true)!.getButton,
         .. Scenes.Find<ProgressionTableUnlock>(includeInactive: true)!.FindAllInChildren<BaseButton>()
             .Where(button => !button.FindAllInChildren<Image>().Exists(image => image.Sprite == Content.Sprites.Icons.Advertisement)),

@@ -34,6 +34,12 @@ public sealed partial class Driver
         Frames();
     }
 
+    private static void DrawGizmos()
+    {
+        DebugLines.IsEnabled = true;
+        foreach (IGizmoSource source in Scenes.FindAll<Component>().OfType<IGizmoSource>()) source.DrawGizmos();
+    }
+
     private void OpenWindow()
     {
         if (Options.HasWindow) Window = GameWindow.Open(Game.Title, FirstWindowSize);
@@ -47,6 +53,7 @@ public sealed partial class Driver
 
     private void ShowFrame()
     {
+        if (Options.ShowsGizmos) DrawGizmos();
         if (Window is null || !Options.IsRealTime || !ShowsFrames) return;
         Window.PumpEvents();
         if (Window.IsCloseRequested) Fail("The window was closed.");

@@ -20,6 +20,8 @@ public sealed record RunOptions
 
     public string? ShotsFolder { get; init; }
 
+    public bool ShowsGizmos { get; init; }
+
     /// <summary>Prints the game's log and each wait as it ends.</summary>
     public bool IsVerbose { get; init; }
 }
