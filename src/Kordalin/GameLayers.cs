@@ -18,4 +18,7 @@ public static class GameLayers
     public static readonly LayerInfo Enemy = new("Enemy");
     public static readonly LayerInfo EnemyCollidable = new("EnemyCollidable");
     public static readonly LayerInfo EnemyInteractable = new("EnemyInteractable");
+
+    /// <summary>Stops fire, but neither players nor enemies.</summary>
+    public static readonly LayerInfo Cover = new("Cover");
 }

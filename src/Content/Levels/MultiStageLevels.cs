@@ -18,7 +18,7 @@ public static class MultiStageLevels
         StreetCourse first = new StreetCourse("Avenue", town).Start(Street, Left(5)).With(Ahead(4).Helmets).Then(Right(2).Splitting);
         StreetCourse second = new StreetCourse("Depot", town, first.Beyond).Start(Yard, Right(4).Shields).Behind(Left(5))
             .WalkLeft(Park, Ahead(6)).With(Right(4).Helmets);
-        return Join("Down the avenue", SceneryOf(town), Stage(first.BuildStage()), Stage(second.BuildStage(isHard: true)));
+        return Join("Down the avenue", town, Stage(first.BuildStage()), Stage(second.BuildStage(isHard: true)));
     }
 
     public static ComplexLevel OffTheRoof()
@@ -27,7 +27,7 @@ public static class MultiStageLevels
         LookoutCourse roof = new LookoutCourse("Lookout", town).Start(Park, Left(3)).With(Ahead(2).Helmets).Then(Right(3));
         StreetCourse street = new StreetCourse("Side street", town, roof.Site.Step(3, 2, quarterTurns: 1))
             .Start(Street, Ahead(5)).With(Right(4)).Then(Left(4).Helmets);
-        return Join("Off the roof", SceneryOf(town), Stage(roof.BuildStage()), Stage(street.BuildStage()));
+        return Join("Off the roof", town, Stage(roof.BuildStage()), Stage(street.BuildStage()));
     }
 
     /// <summary>Two runs over the roofs, as an entry of a run-forward list.</summary>
@@ -64,11 +64,11 @@ public static class MultiStageLevels
     private static LevelStage Stage(LevelSniperMode level) =>
         new() { modeType = GameModeType.sniper_mode, levelSniperMode = level, startPoint = level.layout.playerPoints[0] };
 
-    private static SceneObject SceneryOf(Town town)
+    private static ComplexLevel Join(string name, Town town, params LevelStage[] stages)
     {
         var scenery = new SceneObject("Shared scenery");
         town.AddTo(scenery);
-        return scenery;
+        return Join(name, scenery, stages);
     }
 
     private static ComplexLevel Join(string name, SceneObject scenery, params LevelStage[] stages) =>

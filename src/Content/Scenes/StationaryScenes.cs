@@ -43,7 +43,7 @@ public static class StationaryScenes
         {
             shakePivot = shake,
             shakeSettings = Shake(0.25f, 0.1f),
-            fireShakeSettings = Shake(0.08f, 0.015f),
+            fireShakeSettings = Shake(0.08f, 0.04f),
         });
 
         stage.AddManager(new MachineGun.GenerationManager());

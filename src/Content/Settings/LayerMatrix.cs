@@ -12,6 +12,7 @@ public sealed class LayerMatrix : Component
         (Named.Enemy, [Named.Player, Named.EnemyInteractable]),
         (Named.EnemyCollidable, [Named.Default, Named.Ground, Named.EnemyCollidable, Named.EnemyInteractable]),
         (Named.EnemyInteractable, [Named.Enemy, Named.EnemyCollidable]),
+        (Named.Cover, []),
         (Named.Preview, []),
     ];
 

@@ -40,7 +40,7 @@ public static class SharedSettings
             {
                 reloadDuration = 0.9f,
                 detectEnemyOffsetFromPlayer = new(0f, 1f, 0f),
-                detectEnemyLayerMask = GameLayers.Enemy.LayerMask | GameLayers.EnemyCollidable.LayerMask,
+                detectEnemyLayerMask = GameLayers.Enemy.LayerMask | GameLayers.EnemyCollidable.LayerMask | GameLayers.Cover.LayerMask,
             },
             rewardSettings = new()
             {

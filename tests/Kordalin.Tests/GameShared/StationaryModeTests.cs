@@ -11,10 +11,13 @@ namespace Kordalin.Tests.GameShared;
 
 public sealed class StationaryModeTests
 {
+    public enum WayOn { Revive, Lobby, Replay }
+
     [ParallelTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClearAfterThePlayersDeathWaitsForTheRevive(bool isRevived) => InFirstLevel(play =>
+    [InlineData(WayOn.Revive)]
+    [InlineData(WayOn.Lobby)]
+    [InlineData(WayOn.Replay)]
+    public void AClearAfterThePlayersDeathWaitsForTheRevive(WayOn way) => InFirstLevel(play =>
     {
         var results = new ResultBot(play);
         Start(play, (after_previous_waves_completed, 1));
@@ -24,7 +27,7 @@ public sealed class StationaryModeTests
         results.WaitForOffer();
         Assert.False(GameGlobalReferencesManager.IsGameSucceed());
 
-        if (isRevived)
+        if (way == WayOn.Revive)
         {
             play.Click(results.Offer.acceptReviveButton);
             play.WatchAdvertisement();
@@ -33,8 +36,17 @@ public sealed class StationaryModeTests
         }
 
         // The next attempt's revive must not act on the old clear.
-        results.ReturnToLobby();
-        TableSave.PressPlay(play);
+        if (way == WayOn.Replay)
+        {
+            // The offer has hidden the button, so its handler is called directly.
+            Scenes.Find<GameScreen>(includeInactive: true)!.Click_Replay();
+        }
+        else
+        {
+            results.ReturnToLobby();
+            TableSave.PressPlay(play);
+        }
+
         Start(play, (after_previous_waves_completed, 50));
         play.Seconds(1.3f);
         StationaryBot.Player!.OnAttackedByEnemy(1000f);
@@ -85,6 +97,45 @@ public sealed class StationaryModeTests
         float limit = ScriptableManager.GetScriptableObject<GameMachineGunSettings>().playerSettings.slideMaxRotation;
         Assert.Equal(limit, StationaryBot.Player!.Owner.EulerAngles.Y, 0.1f);
     });
+
+    [Fact]
+    public void TheViewShakesWithTheShotsAndComesToRest() => InFirstLevel(play =>
+    {
+        Start(play, (after_previous_waves_completed, 50));
+        StationaryPlayer player = StationaryBot.Player!;
+        bool hasFired = false;
+        player.GetWeapon().onFire += () => hasFired = true;
+        float restingHeight = Camera.Main!.Owner.Position.Y;
+        bool IsShaken() => MathF.Abs(Camera.Main!.Owner.Position.Y - restingHeight) > 0.01f;
+
+        new StationaryBot(play).FightUntil("the view to move", IsShaken);
+        Assert.True(hasFired && IsShaken() && player.hpController.IsMaxHP());
+
+        player.GetWeapon().StopTrackEnemiesForAttack();
+        play.Seconds(0.3f);
+        Assert.False(IsShaken());
+    });
+
+    [ParallelTheory]
+    [InlineData(GameModeType.machine_gun_mode, 1)]
+    [InlineData(GameModeType.sniper_mode, 1)]
+    [InlineData(GameModeType.sniper_mode, 7)]
+    public void HousesCoverAnEnemyUntilItComesOut(GameModeType mode, int level) => Isolated.Game(
+        () => TableSave.Select(mode, level),
+        play =>
+        {
+            TableSave.PressPlay(play);
+            new StationaryBot(play).Start();
+            play.Release();
+            play.Seconds(0.2f);
+            Enemy enemy = StationaryBot.Enemies[0];
+            PlayerWeapon gun = StationaryBot.Player!.FindInChildren<PlayerWeapon>()!;
+            bool CanBeHit() =>
+                gun.TryGetDetectedShootableBetweenPoints(Camera.Main!.Owner.Position, enemy.Owner.Position + Vector3.Up) != default;
+
+            Assert.False(CanBeHit());
+            play.WaitUntil("the enemy to come out", CanBeHit);
+        });
 
     [ParallelTheory]
     [InlineData(5f, 0f)]

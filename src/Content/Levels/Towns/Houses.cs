@@ -16,8 +16,8 @@ internal static class Houses
 
     public static void House(MeshBuilder m, Int2 cell, int luck, IEnumerable<Site> fronts)
     {
-        int storeys = 2 + luck / 7 % 3;
-        float height = storeys * Storey + 0.5f;
+        int storeys = StoreysOf(luck);
+        float height = HeightOf(luck);
         Rgba wall = Walls[luck % Walls.Length];
         m.At(Site.CenterOf(cell), _ =>
         {
@@ -36,6 +36,9 @@ internal static class Houses
             });
         }
     }
+
+    /// <summary>Of a house's walls, in metres.</summary>
+    public static float HeightOf(int luck) => StoreysOf(luck) * Storey + 0.5f;
 
     public static void WalkableRoof(MeshBuilder m, Int2 cell, IEnumerable<Site> edges)
     {
@@ -90,4 +93,6 @@ internal static class Houses
         Window(m, new(1.15f, 1.7f, 0f), new(1.1f, 1.3f));
         m.Paint(White).Quad(new(-1.15f, 1.25f, -0.04f), new(1.5f, 2.5f)).Paint(Wood).Quad(new(-1.15f, 1.15f, -0.08f), new(1.15f, 2.3f));
     }
+
+    private static int StoreysOf(int luck) => 2 + luck / 7 % 3;
 }

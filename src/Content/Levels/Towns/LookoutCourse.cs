@@ -44,8 +44,9 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
 
     public LevelSniperMode Build(bool isHard = false)
     {
+        LevelSniperMode level = End(isHard, ahead: 0f);
         Dress(new LevelSniperFinish(), archScale: 1f);
-        return End(isHard, ahead: 0f);
+        return level;
     }
 
     /// <summary>A stage ends at the roof's edge, from where the view can leave it.</summary>

@@ -40,8 +40,19 @@ public sealed class Town(int seed)
         }
     }
 
-    /// <summary>One mesh, which is not made until it is first drawn.</summary>
-    public void AddTo(SceneObject parent) => parent.AddModel("Town", Draw);
+    /// <summary>Adds the finished town: one mesh, which is not made until it is first drawn, and the walls that stop fire.</summary>
+    public void AddTo(SceneObject parent)
+    {
+        parent.AddModel("Town", Draw);
+        SceneObject walls = parent.AddChild("Walls");
+        walls.Layer = GameLayers.Cover.Layer;
+        foreach (Int2 cell in HouseCells().Where(cell => FrontsOf(cell).Any()))
+        {
+            float height = Houses.HeightOf(Luck(cell));
+            Vector3 size = new(Site.CellSize, height, Site.CellSize);
+            walls.Add(new BoxCollider { Center = Site.CenterOf(cell) with { Y = height / 2f }, Size = size });
+        }
+    }
 
     private static IEnumerable<Int2> Around(Int2 cell, int reach) =>
         from x in Enumerable.Range(-reach, 2 * reach + 1)
@@ -59,8 +70,7 @@ public sealed class Town(int seed)
             Houses.WalkableRoof(m, cell, SidesOf(cell).Where(side => !roofs.Contains(side.Cell(0, 1))));
         }
 
-        HashSet<Int2> houses = [.. open.Keys.SelectMany(cell => Around(cell, 1)).Where(IsFree)];
-        foreach (Int2 cell in houses) Houses.House(m, cell, Luck(cell), SidesOf(cell).Where(side => open.ContainsKey(side.Cell(0, 1))));
+        foreach (Int2 cell in HouseCells()) Houses.House(m, cell, Luck(cell), FrontsOf(cell));
 
         IEnumerable<Int2> outskirts =
             open.Keys.SelectMany(cell => Around(cell, 4)).Distinct().Where(cell => cell.X % 3 == 0 && cell.Y % 3 == 0);
@@ -84,6 +94,10 @@ public sealed class Town(int seed)
             m.Paint(Pavement).Block(side.Point(0f, 2.1f), new(Site.CellSize, height, 0.8f), new(0f, side.Yaw, 0f));
         }
     }
+
+    private IEnumerable<Int2> HouseCells() => open.Keys.SelectMany(cell => Around(cell, 1)).Distinct().Where(IsFree);
+
+    private IEnumerable<Site> FrontsOf(Int2 cell) => SidesOf(cell).Where(side => open.ContainsKey(side.Cell(0, 1)));
 
     private bool IsFree(Int2 cell) => !open.ContainsKey(cell) && !roofs.Contains(cell);
 
