@@ -1,5 +1,6 @@
 using Kordalin.GameShared;
 using Kordalin.Global;
+using Kordalin.WeaponTables;
 using Playtest.Bots;
 
 namespace Playtest.Scenarios;
@@ -14,9 +15,15 @@ internal sealed class CampaignScenario : Scenario
 
     public override bool IsSoak => true;
 
-    public override IEnumerable<Life> Lives => [new(Play) { Prepare = () => BoardSaves.Workshop(coins: 40) }];
+    public override IEnumerable<Life> Lives => [new(Play) { Prepare = AfterTheFirstWin }];
 
     private static GlobalGameManager Flow => GlobalGameManager.GetInstance();
+
+    private static void AfterTheFirstWin()
+    {
+        BoardSaves.Workshop(coins: 40);
+        Preferences.SetFloat(PrefstoreKeysWeaponTables.NextWeaponTableProgress01, 1f / 3f);
+    }
 
     private static void Play(Driver play)
     {

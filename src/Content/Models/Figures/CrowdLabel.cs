@@ -2,13 +2,14 @@ namespace Content.Models.Figures;
 
 /// <summary>
 /// Keeps the number above an enemy legible: about equally large from far and near and through a scope, and faded out while it
-/// would run into the number of a nearer enemy.
+/// would run into the number of a nearer enemy, or is so near that it would fill the view.
 /// </summary>
 public sealed class CrowdLabel : Component
 {
     private const float ShareOfViewHeight = 0.027f;
     private const float Smallest = 0.36f;
     private const float Largest = 1f;
+    private const float Nearest = 1.5f;
 
     // In font sizes. Longer numbers shrink to this width, so that neighbours in a rank all show.
     private const float Widest = 1.5f;
@@ -42,7 +43,7 @@ public sealed class CrowdLabel : Component
         float width = DigitWidth * label.Text.Length;
         Owner.LocalScale = new(Maths.Clamp(ShareOfViewHeight * viewHeight, Smallest, Largest) * MathF.Min(1f, Widest / width));
         halfSize = new Vector2(width, DigitHeight) * (Owner.WorldScale.Y / viewHeight * camera.PixelSize.Y / 2f);
-        label.Alpha = Maths.MoveTowards(label.Alpha, IsCovered() ? 0f : 1f, FadePerSecond * Clock.UnscaledDeltaTime);
+        label.Alpha = Maths.MoveTowards(label.Alpha, onScreen.Z < Nearest || IsCovered() ? 0f : 1f, FadePerSecond * Clock.UnscaledDeltaTime);
     }
 
     private bool IsCovered()
