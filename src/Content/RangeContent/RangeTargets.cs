@@ -61,12 +61,21 @@ public static class RangeTargets
         hinge.AddModel("Post", Post);
 
         SceneObject body = hinge.AddChild(kind.ToString(), new(0f, CentreHeight, 0f));
-        if (kind == TargetKind.Disc) AddPart(body, "Disc", Disc, Red, default, new(0.95f, 0.95f), hp: 10f).isEnemyDeathPart = true;
+        if (kind == TargetKind.Disc) AddDisc(body);
         else AddDummy(body, kind == TargetKind.Armoured);
 
         Enemy target = body.Add(new Enemy { hitDeviation = new(18f, 14f), hitDeviationLerp = 10f });
         target.Validate();
         return target;
+    }
+
+    private static void AddDisc(SceneObject body)
+    {
+        EnemyPart disc = AddPart(body, "Disc", Disc, Red, default, new(0.95f, 0.95f), hp: 10f);
+        disc.isEnemyDeathPart = true;
+
+        // A hit in the very centre would not make the target wobble.
+        disc.hitPoint = disc.Owner.AddChild("Hit point", new(0.04f, 0.04f, 0f));
     }
 
     private static void AddDummy(SceneObject body, bool isArmoured)

@@ -94,6 +94,7 @@ public sealed class RangeScenario : Scenario
         play.ExpectEqual(1, ShootingRangeLevelsManager.GetLevel());
 
         bot.Start();
+        SeeWobble(play, bot);
         bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
         bot.WaitForResult();
         play.Click("No thanks");
@@ -102,6 +103,21 @@ public sealed class RangeScenario : Scenario
         play.Shot("doors");
         bot.BackToBoards();
         play.ExpectEqual(2, ShootingRangeLevelsManager.GetLevel());
+    }
+
+    private static void SeeWobble(Driver play, RangeBot bot)
+    {
+        var target = ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.enemiesBatches[0].enemies[0];
+        bool isHit = false;
+        foreach (EnemyPart part in target.parts) part.onHit += _ => isHit = true;
+        play.Expect(Tilt() < 1f, "the target to stand straight");
+        bot.ShootUntil("a hit", () => isHit);
+        play.Expect(Tilt() > 5f, "the hit to knock the target askew");
+        play.Release();
+        play.WaitUntil("the target to swing back", () => Tilt() < 1f, 2f);
+        bot.Start();
+
+        float Tilt() => 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(target.GetLocalRotation().W))) * Maths.RadToDeg;
     }
 
     private static void WinWithLockedGun(Driver play, RangeBot bot)
