@@ -17,11 +17,13 @@ internal sealed class BoostersScenario : Scenario
         ByButton(BoosterType.double_damage), ByButton(BoosterType.unlimited_ammo), ByButton(BoosterType.rocket_launcher), ByPanel(Health),
         ByPickUp(BoosterType.drone), ByPickUp(BoosterType.grenade),
         ByPopUp(BoosterType.double_damage), ByPopUp(BoosterType.unlimited_ammo), ByPopUp(Health), ByPopUp(BoosterType.drone),
-        ByPopUp(BoosterType.rocket_launcher), ByPopUp(BoosterType.grenade),
-        new(FindGrenadesAgain),
+        ByPopUp(BoosterType.rocket_launcher), AfterRestart(BoosterType.rocket_launcher),
+        ByPopUp(BoosterType.grenade), AfterRestart(BoosterType.grenade),
     ];
 
     private static int Stock(BoosterType type) => AvailableBoosterCountManager.GetInstance().GetBoosterSavedData(type).count;
+
+    private static string AllStocks() => string.Join(", ", Enum.GetValues<BoosterType>().Select(type => $"{type} {Stock(type)}"));
 
     private static string Stem(BoosterType type) => BoostersManager.GetInstance().GetBoosterRV_Name(type);
 
@@ -144,18 +146,19 @@ internal sealed class BoostersScenario : Scenario
         play.Expect(TotalHp() < before, "the blast to hurt");
         bot.RunFor(play, 0.15f);
         play.Shot($"{type}-blast");
-        play.Memory.Set("stock", Stock(type));
+        play.Memory.Set("stocks", AllStocks());
 
         int TotalHp() => enemies.Sum(enemy => enemy.hpController.GetHp());
     }
 
-    private static void FindGrenadesAgain(Driver play)
+    private static Life AfterRestart(BoosterType type) => new(play =>
     {
+        play.ExpectEqual(play.Memory.Get<string>("stocks"), AllStocks());
         RunBot bot = Outings.Enter(play);
         Outings.DeclineOffers(play);
         bot.Start();
         UseBoosterButtonScreen button = play.WaitFor<UseBoosterButtonScreen>();
-        play.ExpectEqual(BoosterType.grenade, button.boosterType);
-        play.ExpectEqual($"{play.Memory.Get<int>("stock")}", button.availableCountText.TextComponent.Text);
-    }
+        play.ExpectEqual(type, button.boosterType);
+        play.ExpectEqual($"{Stock(type)}", button.availableCountText.TextComponent.Text);
+    });
 }

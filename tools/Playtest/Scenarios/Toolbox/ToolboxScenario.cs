@@ -32,11 +32,16 @@ internal sealed class ToolboxScenario : Scenario
         Vector3[] rim = play.Find<LineOfSight>().viewMeshFilter.Mesh!.Geometry.Positions[1..];
         play.Expect(rim.Any(point => point.Length() < SightRadius / 2f), "the crate to block the view");
         play.Shot("at-work");
+        WatchBackRow(play);
 
         VideoFollowFingerScale finger = play.Find<VideoFollowFingerScale>();
+        VideoFollowFingerImage pointer = play.Find<VideoFollowFingerImage>();
         play.Press(new Vector2(800f, 500f));
         play.WaitUntil("the finger to press", () => finger.GetScaleX() <= finger.scale + 0.01f && finger.GetPositionX() == 800f);
+        play.Expect(pointer.image.Sprite == pointer.pressedSprite && pointer.GetPositionX() == 800f, "the pressed picture at the finger");
+        play.Shot("pressed");
         play.Release();
+        play.WaitUntil("the released picture", () => pointer.image.Sprite == pointer.unpressedSprite);
 
         play.Click("BREAK");
         play.Seconds(0.25f);
@@ -58,17 +63,42 @@ internal sealed class ToolboxScenario : Scenario
         play.Shot("lost");
     }
 
+    private static void WatchBackRow(Driver play)
+    {
+        SceneObject hand = play.Find("Hand"), handle = play.Find("Handle");
+        MorphRenderer dough = play.Find<MorphRenderer>();
+        Material sign = play.Find("Sign").Require<Renderer>().Material, globe = play.Find("Globe").Require<Renderer>().Material;
+        ParticleEmitter sparks = play.Find<ParticleEmitter>();
+        (float weight, Vector2 offset) = (dough.GetBlendWeight(0), sign.TextureOffset);
+        Vector4 light = globe.GetVector(Material.LightDirectionId);
+        play.Expect(!IsHolding() && !sparks.IsPlaying, "the arm and the sparks to rest");
+
+        play.Find<HumanoidIK>().ActivateIK();
+        sparks.Owner.Require<PlayParticleOnEnable>().Enabled = true;
+        play.Seconds(0.6f);
+        play.Expect(IsHolding(), "the hand to hold the moving handle");
+        play.Expect(sparks.ParticleCount > 0, "the sparks to fly");
+        play.Expect(dough.GetBlendWeight(0) > weight, "the dough to rise");
+        play.Expect(sign.TextureOffset.X > offset.X && sign.TextureOffset.Y > offset.Y, "the sign to scroll along, then up");
+        play.Expect(globe.GetVector(Material.LightDirectionId) != light, "the light to go round the globe");
+        play.Shot("back-row");
+
+        bool IsHolding() => Vector3.Distance(hand.Position, handle.Position) < 0.15f;
+    }
+
     private static void Build(SceneObject scene)
     {
         SceneObject rig = scene.AddChild("Rig", new(0f, 8f, -8f), new(45f, 0f, 0f));
         rig.AddChild("Camera").Add(new Camera { BackgroundColor = Palette.Sky }).Owner.Tag = Camera.MainTag;
         StateMachineCamera camera = rig.Add(new StateMachineCamera());
-        scene.AddModel("Table", m => m.Paint(Palette.Concrete).Box(new(0f, -0.25f, 1f), new(8f, 0.5f, 13f), 0.1f)).Owner
-            .Add(new BoxCollider { Center = new(0f, -0.25f, 1f), Size = new(8f, 0.5f, 13f) });
+        scene.AddModel("Table", m => m.Paint(Palette.Concrete).Box(new(0f, -0.25f, 3.5f), new(8f, 0.5f, 18f), 0.1f)).Owner
+            .Add(new BoxCollider { Center = new(0f, -0.25f, 3.5f), Size = new(8f, 0.5f, 18f) });
         AddMovers(scene);
         AddTurners(scene);
         AddScrollers(scene);
         AddSight(scene);
+        AddArm(scene);
+        AddBackRow(scene);
         BreakableRecorder wall = AddWall(scene);
         scene.AddChild("Frame time").Add(new FPSDisplay());
 
@@ -91,6 +121,13 @@ internal sealed class ToolboxScenario : Scenario
         });
         canvas.AddHolder("Finger", At.Center()).With(new VideoFollowFingerScale { rotation = 15f })
             .AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
+        SceneObject pointer = canvas.AddHolder("Pointer", At.Center()).Owner;
+        pointer.Add(new VideoFollowFingerImage
+        {
+            image = pointer.AddIcon(Icons.Plus, At.Center(-90f, 40f).Size(90f)),
+            pressedSprite = Icons.GreenTick,
+            unpressedSprite = Icons.Plus,
+        });
     }
 
     private static SceneObject AddBlock(SceneObject parent, string name, Rgba color, Vector3 position) =>
@@ -129,14 +166,56 @@ internal sealed class ToolboxScenario : Scenario
         SceneObject[] tiles = [.. Enumerable.Range(0, 6).Select(i => AddBlock(row, "Tile", Palette.Accent(i), new(i * 1.1f, 0f, 0f)))];
         row.Add(new ReusableMovingBackground2D { objects = tiles, isMoving = true, speed = 1f, length = 1.1f });
 
-        var stripes = new Material
-        {
-            MainTexture = Painter.Texture(32, 32, p => p.Background(Palette.Yellow).Fill(Figure.Circle(16, 16, 10), Palette.Ink)),
-            TextureScale = new(8f, 1f),
-        };
-        SceneObject belt = scene.AddModel("Belt", Meshes.Quad, new(0f, 0.02f, 4.5f), new(90f, 0f, 0f), stripes).Owner;
+        SceneObject belt = scene.AddModel("Belt", Meshes.Quad, new(0f, 0.02f, 4.5f), new(90f, 0f, 0f), Dots(new(8f, 1f))).Owner;
         belt.LocalScale = new(6f, 0.75f, 1f);
         belt.Add(new UVScroller { scroll = true, scrollSpeed = Vector2.UnitX });
+    }
+
+    private static Material Dots(Vector2 count) => new()
+    {
+        MainTexture = Painter.Texture(32, 32, p => p.Background(Palette.Yellow).Fill(Figure.Circle(16, 16, 10), Palette.Ink)),
+        TextureScale = count,
+    };
+
+    private static void AddArm(SceneObject scene)
+    {
+        Mesh bone = Meshes.Make(m => m.Paint(Palette.Blue).Box(new(0f, -0.5f, 0f), new(0.3f, 1f, 0.3f), 0.08f));
+        SceneObject upper = scene.AddModel("Upper arm", bone, new(-3.4f, 2.4f, 9f)).Owner;
+        SceneObject lower = upper.AddModel("Forearm", bone, Vector3.Down).Owner;
+        SceneObject hand = AddBlock(lower, "Hand", Palette.Yellow, Vector3.Down);
+        SceneObject handle = AddBlock(scene, "Handle", Palette.Red, new(-2f, 2f, 9f));
+        handle.LocalScale = new(0.3f, 2.5f, 0.3f);
+        handle.Add(new HeadBobPosition { speed = 2f, deviation = 0.4f });
+        AnimationClip hang = AnimationClip.Loop("Hang", 1f).Hold(AnimationClip.Self, 0f, 0f, 0f).Hold("Forearm", 0f, 0f, 0f);
+        upper.Add(new Animator { Graph = new(hang), Limbs = [new(LimbGoal.LeftHand, upper, lower, hand)] });
+        upper.Add(new HumanoidIK { bodyParts = [new(LimbGoal.LeftHand, handle)] });
+    }
+
+    private static void AddBackRow(SceneObject scene)
+    {
+        SceneObject dough = scene.AddChild("Dough", new(-0.7f, 0f, 9f));
+        dough.Add(new MorphRenderer { Mesh = Loaf(1.4f, 0.4f), Shapes = [Loaf(0.6f, 2.6f)] });
+        dough.Add(new ShapeKeyAnimaitonSequence
+        {
+            loopType = LoopType.PingPong,
+            frames = [new() { shapeKeyToValue = MorphRenderer.FullWeight, animationTime = 2f }],
+        });
+
+        SceneObject sign = scene.AddModel("Sign", Meshes.Quad, new(1f, 0.8f, 9f), default, Dots(new(2f))).Owner;
+        sign.LocalScale = new(1.5f);
+        sign.Add(new UVScrollerSequence { keyframes = [new(Vector2.UnitX, 1f), new(Vector2.One, 1f)] });
+
+        ModelRenderer globe = scene.AddModel("Globe", m => m.Paint(Palette.Red).Sphere(default, 0.8f), new(2.9f, 0.8f, 9f));
+        SceneObject lamp = scene.AddChild("Lamp");
+        lamp.Add(new Rotator { angularVelocity = new(0f, 150f, 0f) });
+        lamp.Add(new ToonCustomLightDirection { material = globe.Material });
+
+        SceneObject sparks = scene.AddChild("Sparks", new(1f, 2.5f, 11f));
+        sparks.Add(new ParticleEmitter { Style = new() { Burst = 40, Speed = (1f, 2.5f), Size = 0.2f, Colors = [Palette.Purple] } });
+        sparks.Add(new PlayParticleOnEnable { Enabled = false });
+
+        static Mesh Loaf(float width, float height) =>
+            Meshes.Make(m => m.Paint(Palette.Wood).Box(new(0f, height / 2f, 0f), new(width, height, width), 0.08f));
     }
 
     private static void AddSight(SceneObject scene)
