@@ -14,6 +14,12 @@ public sealed class Player() : StationaryPlayer(MachineGunMode.Instance)
 
     public DoublePlayerWeapon GetDoubleWeapon() => weapon;
 
+    public void StartShootEnemies() => StartShoot();
+
+    public void SetPositionWithBackColliderUpdate(Vector3 position) => Owner.Position = enemyBackCollider.Position = position;
+
+    public void SetRotationWithBackColliderUpdate(Quaternion rotation) => Owner.Rotation = enemyBackCollider.Rotation = rotation;
+
     protected override void OnCreate() => enemyBackCollider.SetParent(Owner.Parent);
 
     protected override void BuildWeapon() => weapon.FetchWeaponFromAssemble(Owner, EnemyDetectionType.FromConfig, Settings.enemyDetectionConfigs);
@@ -29,7 +35,7 @@ public sealed class Player() : StationaryPlayer(MachineGunMode.Instance)
 
     protected override void Place(Vector3 position, Quaternion rotation)
     {
-        base.Place(position, rotation);
-        (enemyBackCollider.Position, enemyBackCollider.Rotation) = (position, rotation);
+        SetPositionWithBackColliderUpdate(position);
+        SetRotationWithBackColliderUpdate(rotation);
     }
 }

@@ -34,10 +34,13 @@ public sealed partial class MergeAndAssembleTutorialManager
         protected abstract void TryRunTutorial();
     }
 
-    private abstract class MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType type) : Stage
+    private abstract class MergeAndAssembleTutorialManagerStateBuyCellElement : Stage
     {
+        protected abstract CellElementType GetBuyCellElementType();
+
         protected override void TryRunTutorial()
         {
+            CellElementType type = GetBuyCellElementType();
             AssembleConfig table = WeaponTablesControllerReferenceHolder.Controller.GetCurrentAssembleConfig();
             bool canBuy = CellElementsMergeControllerReferenceHolder.HasInstance()
                 && table.cellElementInfos.Any(info => info.cellElementType == type)
@@ -48,27 +51,36 @@ public sealed partial class MergeAndAssembleTutorialManager
         }
     }
 
-    private sealed class MergeAndAssembleTutorialManagerStateBuyBody()
-        : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_body);
+    private sealed class MergeAndAssembleTutorialManagerStateBuyBody : MergeAndAssembleTutorialManagerStateBuyCellElement
+    {
+        protected override CellElementType GetBuyCellElementType() => CellElementType.weapon_body;
+    }
 
-    private sealed class MergeAndAssembleTutorialManagerStateBuyMagaz()
-        : MergeAndAssembleTutorialManagerStateBuyCellElement(CellElementType.weapon_magazine);
+    private sealed class MergeAndAssembleTutorialManagerStateBuyMagaz : MergeAndAssembleTutorialManagerStateBuyCellElement
+    {
+        protected override CellElementType GetBuyCellElementType() => CellElementType.weapon_magazine;
+    }
 
     private sealed class MergeAndAssembleTutorialManagerStateMergeBodies : Stage
     {
         protected override void TryRunTutorial()
         {
-            CellElement? placed = AssembleBoard.GetFirstOrDefaultPivotCellWithElementOfType(CellElementType.weapon_body)?.CellElement;
-            CellForMerge? cell = MergeBoard.GetFirstOrDefaultCellWithElementOfType(CellElementType.weapon_body);
+            CellElement? placed = AssembleBoard.GetFirstOrDefaultPivotCellWithElementOfType(GetCellElementsTypeForMerge())?.CellElement;
+            CellForMerge? cell = MergeBoard.GetFirstOrDefaultCellWithElementOfType(GetCellElementsTypeForMerge());
             if (placed is null || cell?.CellElement is not { } bought || !MergeBoard.IsCellElementsMergeable(placed, cell)) return;
             TutorialEvents.RequestMergeCellElementsTutorialScreen.Call(placed.Owner, bought.Owner);
         }
+
+        private static CellElementType GetCellElementsTypeForMerge() => CellElementType.weapon_body;
     }
 
-    private abstract class MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard(CellElementType type) : Stage
+    private abstract class MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard : Stage
     {
+        protected abstract CellElementType GetElementForPlaceType();
+
         protected override void TryRunTutorial()
         {
+            CellElementType type = GetElementForPlaceType();
             if (MergeBoard.GetFirstOrDefaultCellWithElementOfType(type)?.CellElement is not { } part) return;
             CellForAssemble? place = AssembleBoard.GetCanBeAssembledOnCellsStatusForCellElement(part)
                 .Find(entry => entry.Status == AssembleAbilityStatus.CanBeAssembled).Cell;
@@ -76,9 +88,13 @@ public sealed partial class MergeAndAssembleTutorialManager
         }
     }
 
-    private sealed class MergeAndAssembleTutorialManagerStatePlaceBody()
-        : MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard(CellElementType.weapon_body);
+    private sealed class MergeAndAssembleTutorialManagerStatePlaceBody : MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard
+    {
+        protected override CellElementType GetElementForPlaceType() => CellElementType.weapon_body;
+    }
 
-    private sealed class MergeAndAssembleTutorialManagerStatePlaceMagaz()
-        : MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard(CellElementType.weapon_magazine);
+    private sealed class MergeAndAssembleTutorialManagerStatePlaceMagaz : MergeAndAssembleTutorialManagerStatePlaceCellElementOnAssembleBoard
+    {
+        protected override CellElementType GetElementForPlaceType() => CellElementType.weapon_magazine;
+    }
 }

@@ -56,7 +56,7 @@ public sealed class RoomsTests
     });
 
     [Fact]
-    public void DisabledRoomsAnswerNothingAndDoNothing() => Isolated.Run(new Life(play =>
+    public void DisabledRoomsAnswerNothingAndDoNothing() => Isolated.Run(WithRoomsDisabled(play =>
     {
         AmbrelSDK api = AmbrelSDK.Api;
         int bricks = Data.MetaCurrency.Amount;
@@ -75,15 +75,20 @@ public sealed class RoomsTests
         Assert.False(api.CanBuyAnyItem() || api.IsAnyRoomsUnlocked());
         Assert.Equal((bricks, 0), (Data.MetaCurrency.Amount, Data.PassiveEarningCurrency.Amount));
         Assert.DoesNotContain(Scenes.Open, Data.IsRoom);
-    })
+    }));
+
+    [Fact]
+    public void TheButtonOfDisabledRoomsLeavesThePlayerInTheLobby() => Isolated.Run(WithRoomsDisabled(play =>
     {
-        Prepare = () => Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, SharedSettings.RoomsOpenAtLevel),
-        Assets = () =>
-        {
-            ShippedAssets.Register();
-            Data.Enabled = false;
-        },
-    });
+        GlobalGameManager game = GlobalGameManager.GetInstance();
+        game.EnterTablesStateInstant();
+        play.Frames(2);
+
+        Scenes.Find<DemoMetaButton>()!.OpenMeta();
+        play.Frames(2);
+
+        Assert.True(game.IsWeaponTablesState());
+    }));
 
     [Fact]
     public void ItemsWithoutAnObjectOrAMarkerAreSkippedWithAWarning() => Isolated.Game(play =>
@@ -119,4 +124,14 @@ public sealed class RoomsTests
         Assert.Equal(before + 37, Data.MetaCurrency.Amount);
         Assert.Throws<NotImplementedException>(() => manager.GetCoinsCount());
     });
+
+    private static Life WithRoomsDisabled(Action<Driver> play) => new(play)
+    {
+        Prepare = () => Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, SharedSettings.RoomsOpenAtLevel),
+        Assets = () =>
+        {
+            ShippedAssets.Register();
+            Data.Enabled = false;
+        },
+    };
 }

@@ -19,6 +19,9 @@ public sealed class AmbrelSDK
 
     public AmbrelOvrelEvents? OvrelEvents { get; private set; }
 
+    /// <summary>False before initialisation, and for good when the rooms are disabled.</summary>
+    public bool HasRooms => _metaLoader is not null;
+
     public void Initialize()
     {
         if (_initialized) return;

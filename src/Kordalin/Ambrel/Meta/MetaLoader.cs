@@ -44,7 +44,7 @@ public sealed class MetaLoader : Component
         gameScenes.ForEach(scene => scene.Disable());
         foreach (SceneObject listed in objectsToDisableOnMeta) listed.SetActive(false);
 
-        SceneExtension.Recover(_metaObjectState);
+        SceneExtension.RecoverObjectChildrenState(_metaObjectState);
         SceneExtension.Recover(_roomSceneState);
     }
 

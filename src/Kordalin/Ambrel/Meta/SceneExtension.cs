@@ -26,5 +26,7 @@ public static class SceneExtension
 
     public static void DisableObjectChildrenState(this SceneObject parent) => parent.GetChilds().ForEach(child => child.SetActive(false));
 
+    public static void RecoverObjectChildrenState(Dictionary<SceneObject, bool> state) => Recover(state);
+
     public static Dictionary<SceneObject, bool> FlagsOf(IEnumerable<SceneObject> objects) => objects.Distinct().ToDictionary(one => one, one => one.IsActive);
 }

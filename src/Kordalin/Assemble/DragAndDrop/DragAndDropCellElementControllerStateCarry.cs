@@ -26,18 +26,7 @@ public abstract class DragAndDropCellElementControllerStateCarry(DragAndDropCell
         MergeEvents.PointerUpForDragAndDrop -= OnPointerUp;
     }
 
-    // A frame that hits nothing changes nothing, so a release over nothing uses the last hovered cell.
-    public override void OnUpdate()
-    {
-        Ray pointer = PointerRay;
-        foreach ((LayerInfo layer, bool useRaycastOffset, Action<CastHit> hitAction) in instructions ??= GetRaycastHitInstructionsPriorityList())
-        {
-            Vector3 origin = pointer.Origin + (useRaycastOffset ? host.raycastOffset : Vector3.Zero) + Vector3.Up * host.globalOffsetY;
-            if (!PhysicsWorld.Raycast(new(origin, pointer.Direction), out CastHit hit, host.raycastDistance, layer.LayerMask)) continue;
-            hitAction(hit);
-            return;
-        }
-    }
+    public override void OnUpdate() => CheckRaycastHitAction();
 
     /// <summary>Ends the drag as a release with nowhere to go.</summary>
     public virtual void Cancel()
@@ -63,6 +52,19 @@ public abstract class DragAndDropCellElementControllerStateCarry(DragAndDropCell
     protected abstract DragAndDropCellElementControllerState GetDropState();
 
     protected virtual void OnPointerUp() => host.ChangeState(GetDropState());
+
+    // A frame that hits nothing changes nothing, so a release over nothing uses the last hovered cell.
+    private void CheckRaycastHitAction()
+    {
+        Ray pointer = PointerRay;
+        foreach ((LayerInfo layer, bool useRaycastOffset, Action<CastHit> hitAction) in instructions ??= GetRaycastHitInstructionsPriorityList())
+        {
+            Vector3 origin = pointer.Origin + (useRaycastOffset ? host.raycastOffset : Vector3.Zero) + Vector3.Up * host.globalOffsetY;
+            if (!PhysicsWorld.Raycast(new(origin, pointer.Direction), out CastHit hit, host.raycastDistance, layer.LayerMask)) continue;
+            hitAction(hit);
+            return;
+        }
+    }
 
     /// <summary>What to do when the hover ray meets a layer. An offset ray aims where the part's pivot would be.</summary>
     protected readonly record struct RaycastHitInstruction(LayerInfo layer, bool useRaycastOffset, Action<CastHit> hitAction);

@@ -17,20 +17,32 @@ internal sealed class DragAndDropCellElementControllerStateReadyForDrag(DragAndD
         MergeEvents.PointerDownForDragAndDrop -= OnPointerDown;
     }
 
-    private void OnPointerDown()
+    private static Vector3 CalculateRaycastOffsetForAssemble(CellForAssemble pivot, CastHit hit) =>
+        (pivot.GetPosition() - hit.Point) with { Z = 0f };
+
+    private static void TryStopShootBulletsPreviewOnAssembleDrag(CellElement part)
     {
-        if (!CheckSpherecastHitAction(Kordalin.GameLayers.CellForMerge, ActionOnCellForMergeRaycastHit))
-        {
-            CheckSpherecastHitAction(Kordalin.GameLayers.CellForAssemble, ActionOnCellForAssembleRaycastHit);
-        }
+        if (part.Get<AssembledWeaponPartBody>() is not null) AssembleEvents.RequestStopShootBulletsPreview.Call();
     }
 
-    private bool CheckSpherecastHitAction(LayerInfo layer, Func<CastHit, bool> hitAction)
+    private SpherecastHitInstruction[] GetSpherecastHitInstructionsPriorityList() =>
+    [
+        new(Kordalin.GameLayers.CellForMerge, ActionOnCellForMergeRaycastHit),
+        new(Kordalin.GameLayers.CellForAssemble, ActionOnCellForAssembleRaycastHit),
+    ];
+
+    private void OnPointerDown() => CheckSpherecastHitAction();
+
+    private void CheckSpherecastHitAction()
     {
         Ray ray = PointerRay;
-        return PhysicsWorld.SphereCastAll(ray, host.spherecastRadius, host.raycastDistance, layer.LayerMask)
-            .OrderBy(hit => Vector3.Distance(ray.Origin, hit.Point))
-            .Any(hitAction);
+        foreach ((LayerInfo layer, Func<CastHit, bool> hitAction) in GetSpherecastHitInstructionsPriorityList())
+        {
+            bool isHandled = PhysicsWorld.SphereCastAll(ray, host.spherecastRadius, host.raycastDistance, layer.LayerMask)
+                .OrderBy(hit => Vector3.Distance(ray.Origin, hit.Point))
+                .Any(hitAction);
+            if (isHandled) return;
+        }
     }
 
     private bool ActionOnCellForMergeRaycastHit(CastHit hit)
@@ -54,12 +66,15 @@ internal sealed class DragAndDropCellElementControllerStateReadyForDrag(DragAndD
         host.startCellForAssemble = DragAndDropCellElementController.TryGetCellForAssembleFromRaycastHit(hit);
         if (host.startCellForAssemble is not { CellElement: { } part, CellElementPivotCell: { } pivot }) return false;
 
-        if (part.Get<AssembledWeaponPartBody>() is not null) AssembleEvents.RequestStopShootBulletsPreview.Call();
+        TryStopShootBulletsPreviewOnAssembleDrag(part);
         DragAndDropCellElementControllerState drag =
             AssembleBoard.CanRemoveCellElementWithoutBreakingConnections(part) ? host.stateDragFromAssembleCells
             : part.IsMandatoryForAssemble ? host.stateDragAllAssembleCells2
             : host.stateDragCellsBatch;
-        host.ChangeState(drag, (pivot.GetPosition() - hit.Point) with { Z = 0f });
+        host.ChangeState(drag, CalculateRaycastOffsetForAssemble(pivot, hit));
         return true;
     }
+
+    /// <summary>What to do when a press meets a layer. The action answers whether it took the hit.</summary>
+    private readonly record struct SpherecastHitInstruction(LayerInfo layer, Func<CastHit, bool> hitAction);
 }

@@ -9,16 +9,16 @@ public sealed class CellElementPriceConfig : Asset
     public required List<Price> prices;
     public required List<WeaponPowerIndex> weaponPowerIndexes;
 
-    public int CalculatePrice(int count) => prices[StepAt(prices, count)].value;
+    public int CalculatePrice(int count) => CalculateValue(prices, count);
 
-    public int CalculatePreviousPrice(int count) => prices[Math.Max(StepAt(prices, count) - 1, 0)].value;
+    public int CalculatePreviousPrice(int count) => CalculatePreviousValue(prices, count);
 
     public bool HasPriceDiscount(int count) => StepAt(prices, count) > 0 && CalculatePriceDiscount(count) > 0;
 
     /// <summary>In percent; negative after a rise.</summary>
     public int CalculatePriceDiscount(int count) => 100 - Maths.RoundToInt(CalculatePrice(count) * 100f / CalculatePreviousPrice(count));
 
-    public int CalculateWeaponPartPowerIndex(int count) => weaponPowerIndexes[StepAt(weaponPowerIndexes, count)].value;
+    public int CalculateWeaponPartPowerIndex(int count) => CalculateValue(weaponPowerIndexes, count);
 
     public bool HasUpgradeToNextPowerIndex(int count) => count < weaponPowerIndexes[^1].afterSpawnCount;
 
@@ -29,6 +29,12 @@ public sealed class CellElementPriceConfig : Asset
         int from = weaponPowerIndexes[step].afterSpawnCount;
         return new(count - from, weaponPowerIndexes[step + 1].afterSpawnCount - from);
     }
+
+    private static int CalculateValue<T>(List<T> steps, int count)
+        where T : AfterSpawnCountValue => steps[StepAt(steps, count)].value;
+
+    private static int CalculatePreviousValue<T>(List<T> steps, int count)
+        where T : AfterSpawnCountValue => steps[Math.Max(StepAt(steps, count) - 1, 0)].value;
 
     private static int StepAt<T>(List<T> steps, int count)
         where T : AfterSpawnCountValue => Math.Max(steps.FindLastIndex(step => step.afterSpawnCount <= count), 0);

@@ -16,7 +16,7 @@ public sealed class WeaponMagazineIndicator : Base
         tracked = GetWeapon();
         OnFinishReload();
         UpdateBulletsCount();
-        tracked.onBulletsCountChanged += UpdateBulletsCount;
+        tracked.onBulletsCountChanged += OnBulletsCountChanged;
         tracked.onStartReload += OnStartReload;
         tracked.onFinishReload += OnFinishReload;
     }
@@ -24,13 +24,15 @@ public sealed class WeaponMagazineIndicator : Base
     public void StopTrackWeaponMagazine()
     {
         if (tracked is null) return;
-        tracked.onBulletsCountChanged -= UpdateBulletsCount;
+        tracked.onBulletsCountChanged -= OnBulletsCountChanged;
         tracked.onStartReload -= OnStartReload;
         tracked.onFinishReload -= OnFinishReload;
         tracked = null;
     }
 
     public void UpdateBulletsCount() => bulletsCountInMagazine.SetText((tracked ?? GetWeapon()).AvailableBulletsCount);
+
+    private void OnBulletsCountChanged() => UpdateBulletsCount();
 
     private void OnStartReload() => ShowReloading(true);
 

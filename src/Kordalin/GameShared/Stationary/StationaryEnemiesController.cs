@@ -76,13 +76,11 @@ public abstract class StationaryEnemiesController<T>(StationaryMode mode) : IEne
         if (!IsEnemyWaveSpawnRunning() && enemies.Count == 0) mode.EnemiesWaveCleared.Call();
     }
 
-    // The count tells a wave that is still spawning from a clear field, so it changes before each event is raised.
     private IEnumerator<Wait> SpawnEnemyCoroutine()
     {
         EnemySpawnWave wave = GetNextEnemiesSpawnWave();
         enemySpawnWaveIndex++;
-        spawnEnemiesCoroutineCount++;
-        mode.StartSpawnEnemiesWave.Call();
+        OnStartSpawnEnemiesWave();
 
         int count = wave.CalculateEnemiesSpawnCount();
         for (int i = 0; i < count; i++)
@@ -95,11 +93,23 @@ public abstract class StationaryEnemiesController<T>(StationaryMode mode) : IEne
         // No death will report the clear of an empty wave. Of several in a row, only the last to have started does.
         bool isLastStartedAndEmpty = count <= 0 && mode.Layout.GetEnemySpawnWaveAt(enemySpawnWaveIndex - 1) == wave;
         int nextWave = enemySpawnWaveIndex;
-        spawnEnemiesCoroutineCount--;
-        mode.FinishSpawnEnemiesWave.Call();
+        OnFinishSpawnEnemiesWave();
         if (!isLastStartedAndEmpty || enemies.Count > 0) yield break;
 
         yield return Wait.Frame;
         if (enemySpawnWaveIndex == nextWave) ReportIfCleared();
+    }
+
+    // The count tells a wave that is still spawning from a clear field, so it changes before each event is raised.
+    private void OnStartSpawnEnemiesWave()
+    {
+        spawnEnemiesCoroutineCount++;
+        mode.StartSpawnEnemiesWave.Call();
+    }
+
+    private void OnFinishSpawnEnemiesWave()
+    {
+        spawnEnemiesCoroutineCount--;
+        mode.FinishSpawnEnemiesWave.Call();
     }
 }

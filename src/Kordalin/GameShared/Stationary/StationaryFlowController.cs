@@ -19,15 +19,21 @@ public abstract class StationaryFlowController(StationaryMode mode) : Base
 
     protected override void OnCreate()
     {
-        mode.Events.GameStarted += () => mode.Waves.SpawnNextEnemiesWave();
-        mode.StartSpawnEnemiesWave += () => TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_previous_start);
-        mode.FinishSpawnEnemiesWave += () => TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_previous_finish);
+        mode.Events.GameStarted += OnGameStarted;
+        mode.StartSpawnEnemiesWave += OnStartSpawnEnemiesWave;
+        mode.FinishSpawnEnemiesWave += OnFinishSpawnEnemiesWave;
         mode.EnemiesWaveCleared += OnEnemiesWaveCleared;
         mode.PlayerFinishMovingToNextPoint += OnPlayerFinishMovingToNextPoint;
         mode.Events.BeforeGenerationReset += DropHeldClear;
         mode.Events.ExitGameState += DropHeldClear;
         GameEvents.ReviveAccepted_PrepareEnemies += ActOnHeldClear;
     }
+
+    private void OnGameStarted() => mode.Waves.SpawnNextEnemiesWave();
+
+    private void OnStartSpawnEnemiesWave() => TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_previous_start);
+
+    private void OnFinishSpawnEnemiesWave() => TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_previous_finish);
 
     private void OnEnemiesWaveCleared()
     {

@@ -18,7 +18,7 @@ public abstract partial class StationaryPlayer
         public override void OnEnter()
         {
             // After a move the view eases into the stop point's direction.
-            slideLerp = host.movePointIndex == 0 ? Settings.slideLerp : 0f;
+            slideLerp = host.MovePointIndex == 0 ? Settings.slideLerp : 0f;
             host.Sequence(Tween.Value(slideLerp, Settings.slideLerp, SlideRampTime, value => slideLerp = value));
             slideRotation = Vector2.Zero;
             initialRotation = StopPointRotation;

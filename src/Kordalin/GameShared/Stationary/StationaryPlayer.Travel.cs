@@ -6,7 +6,7 @@ public abstract partial class StationaryPlayer
     {
         protected const float StartDelay = 0.5f;
 
-        protected float PreviousStopDistance => Layout.CalculatePlayerPointDistanceOnSplineByPointIndex(host.movePointIndex - 1);
+        protected float PreviousStopDistance => Layout.CalculatePlayerPointDistanceOnSplineByPointIndex(host.MovePointIndex - 1);
 
         protected Tween Walk(float from, float to, Action<float> step) => Tween.Value(from, to, (to - from) / Settings.moveSpeed, step);
 

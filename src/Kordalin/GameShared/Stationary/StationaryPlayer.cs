@@ -25,7 +25,6 @@ public abstract partial class StationaryPlayer : Base
     private readonly PlayerStateWin stateWin;
     private readonly PlayerStateExitGameState stateExitGameState;
     private PlayerState currentState;
-    private int movePointIndex;
 
     protected StationaryPlayer(StationaryMode mode)
     {
@@ -44,6 +43,9 @@ public abstract partial class StationaryPlayer : Base
     public HPController hpController => field ??= Require<HPController>();
 
     public string currentStateName => currentState.GetType().Name;
+
+    /// <summary>The stop point at which the player stands, or to which it is moving.</summary>
+    public int MovePointIndex { get; private set; }
 
     public abstract IPlayerWeapon GetWeapon();
 
@@ -104,7 +106,7 @@ public abstract partial class StationaryPlayer : Base
 
     private void GoToNextPoint(PlayerState travel)
     {
-        movePointIndex++;
+        MovePointIndex++;
         ChangeState(travel);
     }
 
@@ -126,9 +128,9 @@ public abstract partial class StationaryPlayer : Base
 
         protected StationaryLevelLayout Layout => host.mode.Layout;
 
-        protected Quaternion StopPointRotation => host.FacingAt(Layout.playerPoints[host.movePointIndex].Rotation);
+        protected Quaternion StopPointRotation => host.FacingAt(Layout.playerPoints[host.MovePointIndex].Rotation);
 
-        protected float StopPointDistance => Layout.CalculatePlayerPointDistanceOnSplineByPointIndex(host.movePointIndex);
+        protected float StopPointDistance => Layout.CalculatePlayerPointDistanceOnSplineByPointIndex(host.MovePointIndex);
 
         public virtual void OnEnter() { }
 
@@ -147,7 +149,7 @@ public abstract partial class StationaryPlayer : Base
         {
             host.StopAllRoutines();
             host.KillSequences();
-            host.movePointIndex = 0;
+            host.MovePointIndex = 0;
             host.hpController.ResetToMaxHp(StartHp, HPIncreaseMultiplierParam.annul, HPDecreaseMultiplierParam.annul);
             host.interactablePlayer.ResetPlayer();
             host.Place(Layout.PositionAt(StopPointDistance), StopPointRotation);

@@ -14,10 +14,10 @@ public sealed class PlayerSniperWeapon : Component
     private PlayerWeapon weapon = null!;
     private PlayerSniperWeaponScope? mainScopePart;
     private List<PlayerSniperWeaponScope> scopeParts = [];
-
-    // What the finger asks for; while the hands are busy it is only remembered.
-    private bool isScopeActivated;
     private bool areHandsBusy;
+
+    /// <summary>What the finger asks for; while the hands are busy it is only remembered.</summary>
+    public bool IsScopeActivated { get; private set; }
 
     /// <summary>Null for a gun without a scope, which aims along the camera without zoom.</summary>
     public PlayerSniperWeaponScope? GetMainScope() => mainScopePart;
@@ -30,14 +30,14 @@ public sealed class PlayerSniperWeapon : Component
 
     public void SwitchOnScope()
     {
-        if (!isScopeActivated && !areHandsBusy) ActivateScopeWithStartTrackEnemies();
-        isScopeActivated = true;
+        if (!IsScopeActivated && !areHandsBusy) ActivateScopeWithStartTrackEnemies();
+        IsScopeActivated = true;
     }
 
     public void SwitchOffScope()
     {
-        if (isScopeActivated && !areHandsBusy) DeactivateScopeWithStopTrackEnemies();
-        isScopeActivated = false;
+        if (IsScopeActivated && !areHandsBusy) DeactivateScopeWithStopTrackEnemies();
+        IsScopeActivated = false;
     }
 
     protected override void OnCreate()
@@ -65,7 +65,7 @@ public sealed class PlayerSniperWeapon : Component
         scopeParts = FindAllInChildren<PlayerSniperWeaponScope>();
         mainScopePart = scopeParts.Count == 0 ? null : scopeParts.Aggregate(Better);
         scopeParts.ForEach(scope => scope.OnAssembled(this));
-        isScopeActivated = areHandsBusy = false;
+        IsScopeActivated = areHandsBusy = false;
     }
 
     private void OnAssembledWeaponBeforeDestroy()
@@ -87,7 +87,7 @@ public sealed class PlayerSniperWeapon : Component
     {
         if (!areHandsBusy) return;
         areHandsBusy = false;
-        if (isScopeActivated) ActivateScopeWithStartTrackEnemies();
+        if (IsScopeActivated) ActivateScopeWithStartTrackEnemies();
     }
 
     private void ActivateScopeWithStartTrackEnemies()

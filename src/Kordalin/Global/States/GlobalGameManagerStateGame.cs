@@ -29,9 +29,9 @@ public abstract class GlobalGameManagerStateGame(GlobalGameManager host, PlayMod
 
     public override void OnEnter()
     {
-        GameEvents.SkipOrReviveNotAvailable += TryLoseGame;
+        GameEvents.SkipOrReviveNotAvailable += OnSkipOrReviveNotAvailable;
         GameEvents.LevelSkipAccepted += OnLevelSkipAccepted;
-        GameEvents.SkipOrReviveResponseDeclined += TryLoseGame;
+        GameEvents.SkipOrReviveResponseDeclined += OnSkipOrReviveResponseDeclined;
         events.EnterGameState.Call();
         ForceReset();
     }
@@ -39,20 +39,14 @@ public abstract class GlobalGameManagerStateGame(GlobalGameManager host, PlayMod
     public override void OnExit()
     {
         base.OnExit();
-        GameEvents.SkipOrReviveNotAvailable -= TryLoseGame;
+        GameEvents.SkipOrReviveNotAvailable -= OnSkipOrReviveNotAvailable;
         GameEvents.LevelSkipAccepted -= OnLevelSkipAccepted;
-        GameEvents.SkipOrReviveResponseDeclined -= TryLoseGame;
+        GameEvents.SkipOrReviveResponseDeclined -= OnSkipOrReviveResponseDeclined;
         events.ExitGameState.Call();
         ApplyPendingLevelIncrease();
     }
 
-    public void StartGame()
-    {
-        if (gameStatusHelper.IsGameStarted()) return;
-        gameStatusHelper.StartGame();
-        if (IsLevelBeginning) CoinsManager.GetInstance().ResetCoinsCountOnLevel();
-        events.GameStarted.Call();
-    }
+    public void StartGame() => TryStartGame();
 
     public void TrySuccessGame()
     {
@@ -97,4 +91,16 @@ public abstract class GlobalGameManagerStateGame(GlobalGameManager host, PlayMod
         RewardManager.GetInstance().PreCalculateReward();
         events.GameLosed.Call();
     }
+
+    private void TryStartGame()
+    {
+        if (gameStatusHelper.IsGameStarted()) return;
+        gameStatusHelper.StartGame();
+        if (IsLevelBeginning) CoinsManager.GetInstance().ResetCoinsCountOnLevel();
+        events.GameStarted.Call();
+    }
+
+    private void OnSkipOrReviveNotAvailable() => TryLoseGame();
+
+    private void OnSkipOrReviveResponseDeclined() => TryLoseGame();
 }

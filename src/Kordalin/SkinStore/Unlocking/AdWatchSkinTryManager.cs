@@ -59,16 +59,18 @@ public sealed class AdWatchSkinTryManager : BaseSingleton<AdWatchSkinTryManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        SkinEvents.SkinSelectChanged += ForgetOffer;
-        SkinEvents.RequestAdWatchSkinTryDeclined += ForgetOffer;
+        SkinEvents.SkinSelectChanged += OnSkinSelectChanged;
+        SkinEvents.RequestAdWatchSkinTryDeclined += OnRequestAdWatchSkinTryDeclined;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        SkinEvents.SkinSelectChanged -= ForgetOffer;
-        SkinEvents.RequestAdWatchSkinTryDeclined -= ForgetOffer;
+        SkinEvents.SkinSelectChanged -= OnSkinSelectChanged;
+        SkinEvents.RequestAdWatchSkinTryDeclined -= OnRequestAdWatchSkinTryDeclined;
     }
 
-    private void ForgetOffer(int skinHash) => trySkinHash = SkinManager.NoSkin;
+    private void OnSkinSelectChanged(int skinHash) => trySkinHash = SkinManager.NoSkin;
+
+    private void OnRequestAdWatchSkinTryDeclined(int skinHash) => trySkinHash = SkinManager.NoSkin;
 }

@@ -19,8 +19,12 @@ public sealed class WeaponTableLight : WeaponTableListener
     protected override void OnTableSelectedUnlocked()
     {
         Activate();
-        AnimateShow(ShowDelay, Scale(shownScale, PopTime));
+        AnimateShowLight();
     }
 
-    protected override void OnTableUnselected() => AnimateHide(Scale(hiddenScale, PopTime));
+    protected override void OnTableUnselected() => AnimateHideLight();
+
+    private void AnimateShowLight() => AnimateShow(ShowDelay, Scale(shownScale, PopTime));
+
+    private void AnimateHideLight() => AnimateHide(Scale(hiddenScale, PopTime));
 }

@@ -7,6 +7,7 @@ public sealed class DemoMetaButton : Component
 {
     public void OpenMeta()
     {
+        if (!AmbrelSDK.Api.HasRooms) return;
         GlobalGameManager.GetInstance().EnterEmptyStateInstant();
         if (AmbrelSDK.Api.IsAnyRoomsUnlocked()) AmbrelSDK.Api.OpenGallery();
         else AmbrelSDK.Api.OpenMeta();
