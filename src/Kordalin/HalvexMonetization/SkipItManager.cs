@@ -31,7 +31,11 @@ public sealed class SkipItManager : PrefstoreSoftCurrencyManager
 
     public override string GetCoinsPrefstoreKey() => PrefstoreKey;
 
-    protected override void OnCreate() => Register(ref s_instance, this);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Register(ref s_instance, this);
+    }
 
     protected override void OnUpdate()
     {

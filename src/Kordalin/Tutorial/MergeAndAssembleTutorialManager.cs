@@ -1,4 +1,5 @@
 using Kordalin.GameRunForward;
+using Kordalin.GameShared;
 
 namespace Kordalin;
 
@@ -44,6 +45,13 @@ public sealed partial class MergeAndAssembleTutorialManager : BaseSingleton<Merg
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // The tutorial bars the second level, so a player past it has only lost the record, and may have no coins or room to repeat it.
+        if (!IsTutorialCompleted() && SavedLevelCounter.GetPassed(PrefstoreKeysGameShared.GlobalLevelKey) > 1)
+        {
+            Preferences.SetInt(PrefstoreKeysTutorial.MergeAndAssembleTutorialKey, tutorialStages.Count);
+        }
+
         ActualizeTutorialState();
     }
 

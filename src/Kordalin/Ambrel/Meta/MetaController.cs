@@ -111,7 +111,17 @@ public sealed partial class MetaController : Component
 
     protected override void OnStart()
     {
+        CoverFirstItem();
         IsInitialized = true;
         MetaInitialized?.Invoke();
+    }
+
+    // There is no way out of the first room until its first item is bought, so a damaged save must still afford it.
+    private void CoverFirstItem()
+    {
+        RoomMetaData room = Data.Rooms[0];
+        if (IsFirstItemUnlocked() || room.GetItemsInLayer(0).FirstOrDefault() is not { } first) return;
+        int due = first.Price - MetaBuyProgressController.RetrieveCount($"{room.Id}.{first.Id}");
+        if (!Data.MetaCurrency.CanBuy(due)) Data.MetaCurrency.ForceSet(due);
     }
 }

@@ -78,7 +78,13 @@ public sealed partial class CellElementsAssembleController
     private List<PivotCellForAssembleSavedData> ReadRepairedLayout(string key, List<PivotCellForAssembleSavedData> defaultSavedData)
     {
         List<PivotCellForAssembleSavedData> layout = [.. cellsForAssembleSaveController.GetSavedPivotCellsData(key, defaultSavedData)];
-        if (layout.RemoveAll(record => !CanBeMade(record)) > 0) Log.Warning($"Skipped damaged parts of the layout {key}.");
+        if (layout.RemoveAll(record => !CanBeMade(record)) > 0)
+        {
+            Log.Warning($"Skipped damaged parts of the layout {key}.");
+
+            // A bare trigger cannot be taken into a level, and the player may have no coins for more.
+            if (layout.Count == 0) layout.AddRange(defaultSavedData.Where(CanBeMade));
+        }
         if (!layout.Exists(IsTrigger) && defaultSavedData.Find(IsTrigger) is { } trigger)
         {
             Log.Warning($"Restored the trigger of the layout {key}.");

@@ -19,5 +19,9 @@ public sealed class CoinsManager : PrefstoreSoftCurrencyManager
 
     public override string GetCoinsPrefstoreKey() => PrefstoreKeysGlobal.CoinsCountKey;
 
-    protected override void OnCreate() => Register(ref s_instance, this);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Register(ref s_instance, this);
+    }
 }

@@ -58,4 +58,10 @@ public abstract class PrefstoreSoftCurrencyManager : ISoftCurrencyManager
     public abstract void NotifyAboutCoinsCountChange();
 
     public abstract string GetCoinsPrefstoreKey();
+
+    // Only a damaged save starts in debt, and nothing could be bought until it was paid off.
+    protected override void OnCreate()
+    {
+        if (GetCoinsCount() < 0) Preferences.SetInt(GetCoinsPrefstoreKey(), 0);
+    }
 }

@@ -105,6 +105,7 @@ public sealed partial class MetaPersistence
     {
         _persistenceData.UnlockedRooms.RemoveAll(room => room is null);
         _persistenceData.CurrentRoom = Math.Clamp(CurrentRoomIndex, 0, GetRoomsCount());
+        _persistenceData.CurrentLayer = Math.Max(CurrentLayer, 0);
         if (GetRoomIndex(CurrentRoomId) >= 0) return;
         Log.Warning($"The saved room {CurrentRoomId} no longer exists.");
         _persistenceData.Init(_metaData.Rooms.GetElementWithClampedIndex(CurrentRoomIndex).Id);
