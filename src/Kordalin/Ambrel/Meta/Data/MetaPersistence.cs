@@ -105,11 +105,15 @@ public sealed partial class MetaPersistence
     {
         _persistenceData.UnlockedRooms.RemoveAll(room => room is null);
         _persistenceData.CurrentRoom = Math.Clamp(CurrentRoomIndex, 0, GetRoomsCount());
-        _persistenceData.CurrentLayer = Math.Max(CurrentLayer, 0);
-        if (GetRoomIndex(CurrentRoomId) >= 0) return;
-        Log.Warning($"The saved room {CurrentRoomId} no longer exists.");
-        _persistenceData.Init(_metaData.Rooms.GetElementWithClampedIndex(CurrentRoomIndex).Id);
-        _persistenceData.CurrentLayer = _metaData.GetRoomData(CurrentRoomId)!.Items
-            .ExceptBy(GetAllUnlockedItemsInRoom(), item => item.Id).Select(item => item.Layer).DefaultIfEmpty().Min();
+        if (GetRoomIndex(CurrentRoomId) < 0)
+        {
+            Log.Warning($"The saved room {CurrentRoomId} no longer exists.");
+            _persistenceData.Init(_metaData.Rooms.GetElementWithClampedIndex(CurrentRoomIndex).Id);
+        }
+
+        // What is left to buy says how far the room is, whatever the saved counters claim.
+        List<ItemMetaData> locked = [.. _metaData.GetRoomData(CurrentRoomId)!.Items.ExceptBy(GetAllUnlockedItemsInRoom(), item => item.Id)];
+        _persistenceData.CurrentLayer = locked.Select(item => item.Layer).DefaultIfEmpty().Min();
+        if (locked.Count > 0 && CurrentRoomId != PlaceholderRoomId) _persistenceData.CurrentRoom = GetRoomIndex(CurrentRoomId);
     }
 }
