@@ -46,8 +46,8 @@ public sealed partial class MergeAndAssembleTutorialManager : BaseSingleton<Merg
     {
         base.OnCreate();
 
-        // The tutorial bars the second level, so a player past it has only lost the record, and may have no coins or room to repeat it.
-        if (!IsTutorialCompleted() && SavedLevelCounter.GetPassed(PrefstoreKeysGameShared.GlobalLevelKey) > 1)
+        // The first stages bar the second level, so a player past it has lost the record, and may have no coins or room to repeat them.
+        if (GetSavedTutorialStageIndex() == 0 && SavedLevelCounter.GetPassed(PrefstoreKeysGameShared.GlobalLevelKey) > 1)
         {
             Preferences.SetInt(PrefstoreKeysTutorial.MergeAndAssembleTutorialKey, tutorialStages.Count);
         }
