@@ -26,13 +26,13 @@ internal sealed class MonkeyScenario : Scenario
     private static GameModeType[] Modes =>
         [GameModeType.default_mode, GameModeType.shotgun_mode, GameModeType.sciFi_mode, GameModeType.sniper_mode, GameModeType.machine_gun_mode];
 
-    private static void MiddleSave()
+    internal static void MiddleSave()
     {
         RunSaves.Level(GameModeType.default_mode, level: 8, gunStrength: 7);
         SetProgress(level: 8, coins: 2_000);
     }
 
-    private static void LateSave()
+    internal static void LateSave()
     {
         Preferences.DeleteAll();
         BoardSaves.Workshop(coins: 0);
@@ -67,7 +67,7 @@ internal sealed class MonkeyScenario : Scenario
         ReturnToLobby(play);
     }
 
-    private static void Gesture(Driver play)
+    internal static void Gesture(Driver play)
     {
         Vector2 point = AnyTarget(play);
         switch (play.Random.Next(12))
@@ -115,7 +115,7 @@ internal sealed class MonkeyScenario : Scenario
         return targets.Length > 0 ? targets[play.Random.Next(targets.Length)] : new(play.Random.Next(Display.Width), play.Random.Next(Display.Height));
     }
 
-    private static void CheckNumbers(Driver play)
+    internal static void CheckNumbers(Driver play)
     {
         play.Expect(CoinsManager.GetInstance().GetCoinsCount() >= 0, "no debt of coins");
         play.Expect(Scenes.Find<MetaController>()?.Data?.MetaCurrency.Amount is not < 0, "no debt of bricks");
