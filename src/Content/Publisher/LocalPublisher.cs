@@ -79,6 +79,7 @@ public sealed class LocalPublisher : Component, IPublisher
 
     public void NotifyLevel(LevelNotification notification, Action? onCompleted)
     {
+        Log.Info($"Level {notification.Level} {notification.Event.ToString().ToLowerInvariant()}");
         LevelNotified?.Invoke(notification);
         AnswerNextFrame(onCompleted);
     }
