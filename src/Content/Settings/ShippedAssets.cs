@@ -5,6 +5,7 @@ public static class ShippedAssets
 {
     public static void Register()
     {
+        AssetLibrary.Add(new QuorvinLogTypeScriptable { logTypes = Enum.GetValues<QuorvinLogType>() });
         AssetLibrary.AddTemplate(PartPoolsScene.Poof());
         SharedSettings.Register();
         StationarySettings.Register();

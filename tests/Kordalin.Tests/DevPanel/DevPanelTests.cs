@@ -1,6 +1,7 @@
 using Kordalin.GameShared;
 using Kordalin.Global;
 using Quorvin.DevPanel;
+using Quorvin.DevPanel.UI;
 
 namespace Kordalin.Tests;
 
@@ -16,5 +17,41 @@ public sealed class DevPanelTests
         DevPanelManager.GetInstance().PauseGame();
         GlobalGameManager.GetInstance().EnterGameStateInstant(mode);
         Assert.Equal(1f, Clock.TimeScale);
+    });
+
+    [Fact]
+    public void ThePauseGivesBackOnlyWhatItHid() => Isolated.Game(_ =>
+    {
+        DevPanelHideable shown = SceneObject.Spawn("Shown").Add<DevPanelHideable>();
+        DevPanelHideable hidden = SceneObject.Spawn("Hidden").Add<DevPanelHideable>();
+        hidden.Deactivate();
+        shown.Subscribe();
+        hidden.Subscribe();
+
+        DevPanelManager.GetInstance().PauseGame();
+        Assert.False(shown.Owner.IsActive);
+        DevPanelManager.GetInstance().ResumeGame();
+
+        Assert.True(shown.Owner.IsActive);
+        Assert.False(hidden.Owner.IsActive);
+    });
+
+    [Fact]
+    public void ALevelButtonNamesItsTypeWithoutTheWordLevel() => Isolated.Framework(_ =>
+    {
+        Label text = SceneObject.Spawn("Text").Add<Label>();
+        DevPanelLevelButton button = SceneObject.Spawn("Button").Add(new DevPanelLevelButton { infoText = text });
+        (LevelType Type, string Shown)[] cases =
+        [
+            (LevelType.level, "Level 5 "),
+            (LevelType.level_hard, "Level 5 hard"),
+            (LevelType.level_complex, "Level 5 complex"),
+            (LevelType.bonus_big_prize_on_finish, "Level 5 bonus_big_prize_on_finish"),
+        ];
+        foreach ((LevelType type, string shown) in cases)
+        {
+            button.SetLevel(4, type);
+            Assert.Equal(shown, text.Text);
+        }
     });
 }

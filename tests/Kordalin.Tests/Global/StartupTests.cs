@@ -20,6 +20,10 @@ public sealed class StartupTests
         Assert.Equal(1, starts);
     });
 
+    [Fact]
+    public void TheLogManagerFindsItsShippedChannels() =>
+        Isolated.Game(_ => Assert.NotEmpty(QuorvinLogManager.GetInstance().settings!.logTypes));
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

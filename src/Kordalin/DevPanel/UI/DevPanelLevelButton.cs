@@ -12,8 +12,16 @@ public sealed class DevPanelLevelButton : Base, IClickHandler
     public void SetLevel(int levelIndex, LevelType levelType)
     {
         (this.levelIndex, this.levelType) = (levelIndex, levelType);
-        infoText.Text = $"Level {levelIndex + 1} {levelType.ToString().Replace("level_", "").Replace("level", "")}";
+        infoText.Text = $"Level {levelIndex + 1} {TypeName(levelType)}";
     }
 
     public void OnPointerClick(PointerEvent eventData) => FindInParents<DevPanel>()!.SelectLevelIndex(levelIndex);
+
+    // "level_hard" reads as "hard", and plain "level" as nothing.
+    private static string TypeName(LevelType levelType)
+    {
+        string name = levelType.ToString();
+        if (name.StartsWith("level_", StringComparison.Ordinal)) return name["level_".Length..];
+        return name.StartsWith("level", StringComparison.Ordinal) ? name["level".Length..] : name;
+    }
 }

@@ -43,6 +43,7 @@ public class CanvasManager : Base
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         foreach (CanvasElement screen in canvasElements) screen.Unsubscribe();
     }
 }

@@ -16,7 +16,23 @@ public class ColorToggleButton : IBaseToggleButton
 
     private KnobPose Off => new(kob, kobToogleOffColor, kobToogleOffPosition, holder, holderToogleOffColor);
 
-    public override void AnimateForceIsOn(bool isOn) => (isOn ? On : Off).Force();
+    public override void AnimateForceIsOn(bool isOn)
+    {
+        if (isOn) AnimateToogleOnForce();
+        else AnimateToogleOffForce();
+    }
 
-    public override void AnimateIsOn(bool isOn) => (isOn ? On : Off).Animate();
+    public override void AnimateIsOn(bool isOn)
+    {
+        if (isOn) AnimateToogleOn();
+        else AnimateToogleOff();
+    }
+
+    public void AnimateToogleOnForce() => On.Force();
+
+    public void AnimateToogleOffForce() => Off.Force();
+
+    public void AnimateToogleOn() => On.Animate();
+
+    public void AnimateToogleOff() => Off.Animate();
 }
