@@ -44,7 +44,7 @@ public sealed partial class MergeAndAssembleTutorialManager
             AssembleConfig table = WeaponTablesControllerReferenceHolder.Controller.GetCurrentAssembleConfig();
             bool canBuy = CellElementsMergeControllerReferenceHolder.HasInstance()
                 && table.cellElementInfos.Any(info => info.cellElementType == type)
-                && BuyNewCellElementScreen.IsButtonAvailable(type)
+                && BuyNewCellElementScreen.GetButtonAvailability(type)()
                 && MergeBoard.HasEmptyCells()
                 && CoinsManager.GetInstance().IsCoinsEnough(MergeBoard.GetNextPriceForCellElementSpawn(type));
             if (canBuy) TutorialEvents.RequestBuyCellElementTutorialScreen.Call(type);

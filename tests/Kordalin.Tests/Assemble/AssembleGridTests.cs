@@ -23,6 +23,19 @@ public sealed class AssembleGridTests
         });
 
     [Fact]
+    public void ALayoutIsReadAndWrittenInItsStoredForm()
+    {
+        string stored = "{\"list\":[" + string.Join(',', Table.defaultAssembleSavedData.Select(part =>
+            $"{{\"cellListIndex\":{part.cellListIndex},\"elementType\":{(int)part.elementType},"
+            + $"\"elementPowerIndex\":{part.elementPowerIndex},\"isMandatoryForAssemble\":{(part.isMandatoryForAssemble ? "true" : "false")}}}")) + "]}";
+        Open(() => Preferences.SetString(Table.assembleBoardPrefstoreKey, stored), (_, board) =>
+        {
+            Assert.Equal(Table.defaultAssembleSavedData.Count, board.Placed.Count);
+            Assert.Equal(stored, Preferences.GetString(Table.assembleBoardPrefstoreKey));
+        });
+    }
+
+    [Fact]
     public void RowsShareTheRateOfTheBodiesBehindTheirMuzzles() => Open(SaveTwoRows, (_, board) =>
     {
         // Three bodies of 28 damage and 3.5 shots a second, under two of 18 and 3.25.

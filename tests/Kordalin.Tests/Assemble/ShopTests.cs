@@ -48,4 +48,12 @@ public sealed class ShopTests
         Assert.Equal((0, 1, false), (Purse, board.Spares.Count, button.adsButton.Owner.IsActive));
         play.WaitUntil("the advertisement button", () => button.adsButton.Owner.IsActive);
     });
+
+    [Fact]
+    public void APurchaseAfterTheBoardsWereLeftTakesNoCoins() => Open((_, board) =>
+    {
+        Kordalin.Global.GlobalGameManager.GetInstance().EnterEmptyStateInstant();
+        Assert.False(board.Rack.TrySpawnCellElementInEmptyCellForPrice(Body));
+        Assert.Equal(StartCoins, Purse);
+    });
 }

@@ -59,7 +59,8 @@ public sealed partial class CellElementsAssembleController : Component, IGizmoSo
     public CellForAssemble? GetFirstOrDefaultPivotCellWithElementOfType(CellElementType type) =>
         pivotCells.Find(cell => cell.CellElement!.CellElementType == type);
 
-    public bool IsCellContainsPart(Int2 index) => GetCellAt(index).CellElement is not null;
+    /// <summary>Whether the cell is a part cell of any kind, by its type.</summary>
+    public bool IsCellContainsPart(Int2 index) => IsPartCell(GetCellAt(index));
 
     public bool IsCellContainsPart(Int2 index, CellElementType type) =>
         CellTypeMatrix.FindCellTypeMatrix(type).GetAllPartsTypes().Contains(GetCellAt(index).AssembleType);
@@ -99,6 +100,8 @@ public sealed partial class CellElementsAssembleController : Component, IGizmoSo
             GizmosDrawer.DrawSphere(cell.GetPosition(), GizmoRadius);
         }
     }
+
+    private static bool IsPartCell(CellForAssemble cell) => CellTypeMatrix.GetPartAllTypes().Contains(cell.AssembleType);
 
     private static IEnumerable<Int2> PartIndexes(Int2 pivot, CellElement part) =>
         part.GetAllPartsRelativeMatrixIndexes().Select(offset => pivot + offset);

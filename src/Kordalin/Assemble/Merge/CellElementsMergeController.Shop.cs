@@ -23,7 +23,8 @@ public sealed partial class CellElementsMergeController
 
     public bool TrySpawnCellElementInEmptyCellForPrice(CellElementType type)
     {
-        if (!CanSpawnCellElement(type)) return false;
+        // Paid only where the part can be delivered.
+        if (prefstoreKey is null || !CanSpawnCellElement(type)) return false;
         CoinsManager.GetInstance().DecreaseCoins(GetNextPriceForCellElementSpawn(type));
         return TrySpawnCellElementInEmptyCellForFree(type);
     }

@@ -24,12 +24,13 @@ public sealed class BuyNewCellElementScreen : CanvasElement
 
     public static bool IsSpawnBodyPartButtonAvailable() => SessionManager.GetInstance().IsAnySessionPlayed();
 
-    /// <summary>Whether the shop sells this type yet, whatever the coins and the room.</summary>
-    public static bool IsButtonAvailable(CellElementType type) => CellTypeMatrix.FindCellTypeMatrix(type).PivotPartType switch
+    /// <summary>What tells whether the shop sells this type yet, whatever the coins and the room.</summary>
+    /// <exception cref="NotImplementedException">The type is not for sale, as triggers are not.</exception>
+    public static Func<bool> GetButtonAvailability(CellElementType type) => CellTypeMatrix.FindCellTypeMatrix(type).PivotPartType switch
     {
-        CellForAssembleType.BodyPartPivot or CellForAssembleType.ScopePartPivot => IsSpawnBodyPartButtonAvailable(),
-        CellForAssembleType.MagazPartPivot => HasCellElementWithPowerIndexOrHigher(LevelThatOpensMagazines),
-        CellForAssembleType.GripPartPivot => HasCellElementWithPowerIndexOrHigher(LevelThatOpensGrips),
+        CellForAssembleType.BodyPartPivot or CellForAssembleType.ScopePartPivot => IsSpawnBodyPartButtonAvailable,
+        CellForAssembleType.MagazPartPivot => () => HasCellElementWithPowerIndexOrHigher(LevelThatOpensMagazines),
+        CellForAssembleType.GripPartPivot => () => HasCellElementWithPowerIndexOrHigher(LevelThatOpensGrips),
         _ => throw new NotImplementedException($"The shop cannot sell {type}."),
     };
 
@@ -139,7 +140,7 @@ public sealed class BuyNewCellElementScreen : CanvasElement
         for (int i = 0; i < buyCellElementButtons.Count; i++) buyCellElementButtons[i].Owner.SetActive(i < infos.Count);
         foreach (var (index, info) in infos.Index())
         {
-            buyCellElementButtons[index].Initialize(info, () => IsButtonAvailable(info.cellElementType));
+            buyCellElementButtons[index].Initialize(info, GetButtonAvailability(info.cellElementType));
         }
     }
 }
