@@ -16,7 +16,7 @@ public sealed class LevelMachineGunMode : ILevelMachineGunMode, IGizmoSource
 
     public BasePoint GetLevelEndPoint() => layout.GetLevelEndPoint();
 
-    public void DrawGizmos() => layout.DrawGizmos(MachineGunMode.Settings.enemySettings.moveToCenterRandomRange);
+    public void DrawGizmos() => layout.DrawGizmos(MachineGunMode.Settings.enemySettings.moveToCenterRandomRange, false);
 }
 
 /// <summary>Marks the place of a bonus level in the list.</summary>

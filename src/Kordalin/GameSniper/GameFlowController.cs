@@ -9,4 +9,10 @@ public sealed class GameFlowController() : StationaryFlowController(SniperMode.I
         if (nextWave == EnemiesSpawnWaveType.after_player_move) player.StartMoveToNextPlayerLevelPoint();
         else if (nextWave == EnemiesSpawnWaveType.after_player_rotate) player.StartRotateToNextPlayerLevelPoint();
     }
+
+    // Only the sniper turns, so only here can a turn's end start a wave.
+    protected override void OnPlayerFinishMovingToNextPoint()
+    {
+        if (!TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_player_move)) TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_player_rotate);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class LevelSniperMode : ILevelSniperMode, IGizmoSource
 
     public BasePoint GetLevelEndPoint() => layout.GetLevelEndPoint();
 
-    public void DrawGizmos() => layout.DrawGizmos(SniperMode.Settings.enemySettings.moveToCenterRandomRange);
+    public void DrawGizmos() => layout.DrawGizmos(SniperMode.Settings.enemySettings.moveToCenterRandomRange, true);
 }
 
 /// <summary>Marks the place of a bonus level in the list.</summary>

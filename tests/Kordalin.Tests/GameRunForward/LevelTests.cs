@@ -36,4 +36,16 @@ public sealed class LevelTests
         () => Preferences.SetInt("lvl.incr", pending),
         _ => Assert.Equal(
             (shotgunWins, 0, -1), (Preferences.GetInt("level.shtgn"), Preferences.GetInt("level"), Preferences.GetInt("lvl.incr"))));
+
+    // A game closed on the win screen has recorded the win but not yet counted it.
+    [Theory]
+    [InlineData("lvl.incr.mchgun", "level.mchgun")]
+    [InlineData("lvl.incr.snp", "level.snp")]
+    public void AStationaryWinLeftOnTheWinScreenCountsOnceAtStartUp(string pendingKey, string levelKey) => Isolated.Game(
+        () =>
+        {
+            Preferences.SetInt(pendingKey, 1);
+            Preferences.SetInt(levelKey, 4);
+        },
+        _ => Assert.Equal((5, 0), (Preferences.GetInt(levelKey), Preferences.GetInt(pendingKey))));
 }

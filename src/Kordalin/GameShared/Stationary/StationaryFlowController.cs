@@ -17,6 +17,9 @@ public abstract class StationaryFlowController(StationaryMode mode) : Base
     /// <summary>The field is clear and the next wave waits for the player to move.</summary>
     protected abstract void MovePlayerOn(EnemiesSpawnWaveType nextWave);
 
+    /// <summary>The player has reached the next stop point.</summary>
+    protected virtual void OnPlayerFinishMovingToNextPoint() => TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_player_move);
+
     protected override void OnCreate()
     {
         mode.Events.GameStarted += OnGameStarted;
@@ -43,11 +46,6 @@ public abstract class StationaryFlowController(StationaryMode mode) : Base
 
         if (TryGetNextEnemySpawnWaveType() is not { } next) mode.State.RequestGameWin();
         else if (!TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_previous_waves_completed)) MovePlayerOn(next);
-    }
-
-    private void OnPlayerFinishMovingToNextPoint()
-    {
-        if (!TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_player_move)) TrySpawnNextWaveOfType(EnemiesSpawnWaveType.after_player_rotate);
     }
 
     private void DropHeldClear() => isClearHeld = false;

@@ -45,7 +45,9 @@ public sealed class StationaryLevelLayout
         if (IsLevelFailToRun()) Log.Warning(infoText, playerSpline);
     }
 
-    public void DrawGizmos(float gatheringRadius)
+    /// <param name="gatheringRadius">How far from its gathering point an enemy may be sent.</param>
+    /// <param name="isWalkingAlongCenter">Whether enemies walk on along the gathering point's forward axis, as a sniper's do.</param>
+    public void DrawGizmos(float gatheringRadius, bool isWalkingAlongCenter)
     {
         GizmosDrawer.Color = Rgba.Black;
         for (int i = 0; i < playerPoints.Count; i++) DrawHeading(CalculatePointOnSplineByPlayerPointIndex(i).position, playerPoints[i].Forward * 2f);
@@ -56,7 +58,8 @@ public sealed class StationaryLevelLayout
             foreach (SceneObject point in wave.spawnPoints) GizmosDrawer.DrawSphere(point.Position, MarkerRadius);
             if (wave.centerPoint is not { } center) continue;
             GizmosDrawer.Color = Rgba.Yellow;
-            DrawHeading(center.Position, center.Forward * 1.5f);
+            GizmosDrawer.DrawSphere(center.Position, MarkerRadius);
+            if (isWalkingAlongCenter) GizmosDrawer.DrawArrow(center.Position + Vector3.Up * 0.2f, center.Forward * 1.5f);
             GizmosDrawer.DrawWireSphere(center.Position + Vector3.Up * 0.1f, gatheringRadius);
         }
     }
