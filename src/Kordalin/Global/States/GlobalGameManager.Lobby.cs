@@ -5,8 +5,6 @@ namespace Kordalin.Global;
 // The lobby is chosen while the finished level's state is still current, so its win is visible and not yet counted.
 public sealed partial class GlobalGameManager
 {
-    private const string RangeFinishPlacement = "ShootingRange_FinishScreen";
-
     public bool IsWeaponTablesLevelReached() => Tables.HasUnlockedTables();
 
     public bool IsLevelWon() => GameGlobalReferencesManager.IsGameSucceed();
@@ -36,7 +34,7 @@ public sealed partial class GlobalGameManager
     {
         if (IsShootingRangeState())
         {
-            if (!isRewardedWatched) HalvexMonetizationManager.GetInstance().ShowInterstitial(RangeFinishPlacement);
+            if (!isRewardedWatched) HalvexMonetizationManager.GetInstance().ShowInterstitial(HalvexMonetizationManager.ShootingRange_FinishScreenInterstitial);
             ShootingRangeFlowManager.GetInstance().ReplayGame();
         }
         else if (Tables.HasTableForUnlock())

@@ -3,7 +3,6 @@ namespace Kordalin.GameShared;
 /// <summary>Lets the player multiply a reward for an advertisement or take it plain, pays it, and asks for the next state.</summary>
 public sealed class FinishMultiplierHolder : Base
 {
-    private const string RangePlacement = "ShootingRange_DoubleReward";
     private const float NoThanksDelay = 1f;
     private const float LoneTotalScale = 1.2f;
     private const float CountUpTime = 0.6f;
@@ -84,7 +83,7 @@ public sealed class FinishMultiplierHolder : Base
     private void RequestAdvertisement()
     {
         buttonMutex.EnableButtonClick();
-        string placement = GlobalGameManager.GetInstance().IsShootingRangeState() ? RangePlacement : HalvexMonetizationManager.FinishMultiplier_RV;
+        string placement = GlobalGameManager.GetInstance().IsShootingRangeState() ? HalvexMonetizationManager.ShootingRange_FinishMultiplier : HalvexMonetizationManager.FinishMultiplier_RV;
         HalvexMonetizationManager.GetInstance().ShowRewardedWithSkipItsFeature(placement, multiplyButton.GetPosition(), ProcessMultiply);
     }
 
