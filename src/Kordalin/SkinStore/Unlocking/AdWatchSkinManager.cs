@@ -3,9 +3,6 @@ namespace Kordalin.Skin;
 /// <summary>Counts the advertisements watched for each skin, and gives the skin when there are enough.</summary>
 public sealed class AdWatchSkinManager : SkinKindManager<AdWatchSkinManager, AdWatchSettings>
 {
-    // A skin's record starts at one advertisement, whatever the first count says; every caller counts one at a time.
-    private const int FirstWatchCount = 1;
-
     private static List<AdSkinProgressionInfo> Records => PrefstoreX.GetList<AdSkinProgressionInfo>(PrefstoreKeysSkins.AdWatchSkinInfosKey);
 
     public override AdWatchSettings[] GetSettings() => globalSettings.adWatchSettings;
@@ -39,7 +36,7 @@ public sealed class AdWatchSkinManager : SkinKindManager<AdWatchSkinManager, AdW
     {
         List<AdSkinProgressionInfo> records = Records;
         if (records.Find(record => record?.skinHash == skinHash) is { } known) known.adWatchCount += adWatchCount;
-        else records.Add(new() { skinHash = skinHash, adWatchCount = FirstWatchCount });
+        else records.Add(new() { skinHash = skinHash, adWatchCount = adWatchCount });
         PrefstoreX.SetList(PrefstoreKeysSkins.AdWatchSkinInfosKey, records);
     }
 
