@@ -88,6 +88,7 @@ internal static class FurnishingScreen
             icon = icon,
             iconObject = icon.Owner,
             price = buy.Caption,
+            currencyIcon = buy.FindAllInChildren<Image>().Find(image => image.Sprite == Icons.Brick),
             currencyIcons = [free.FindInChildren<CenteredRow>()!.AddIcon(Icons.Brick, At.Center().Size(84f))],
             handTutorial = buy.AddHand(At.Center(150f, -30f)).Owner,
             playMorePopup = shortage.Owner,

@@ -14,7 +14,7 @@ public sealed class ScaleTween : Component
     public void PlayTween()
     {
         StopAllRoutines();
-        StartRoutine(Animate());
+        if (Owner.IsActiveInHierarchy) StartRoutine(Animate());
     }
 
     protected override void OnCreate()
@@ -34,7 +34,7 @@ public sealed class ScaleTween : Component
         for (float t = 0f; t < 1f;)
         {
             t += Clock.DeltaTime / duration;
-            Owner.LocalScale = initialScale.LerpTo(finalScale, animationCurve.Evaluate(t));
+            Owner.LocalScale = initialScale.LerpTo(finalScale, Maths.Clamp01(animationCurve.Evaluate(t)));
             yield return Wait.Frame;
         }
         Owner.LocalScale = finalScale;

@@ -11,7 +11,10 @@ public sealed class Shaker : Base
     public required Base colorText;
 
     private Rgba startColor;
-    private float restingX;
+    [NotCopied] private ShakeCachedValue shakeCachedValue = null!;
+
+    // Read at the first enable, after whatever placed the element.
+    private float RestingX => shakeCachedValue.GetValue();
 
     public void Shake()
     {
@@ -31,13 +34,21 @@ public sealed class Shaker : Base
         colorText.Sequence(colorText.Color(startColor, 0.1f));
     }
 
-    protected override void OnCreate() => (startColor, restingX) = (colorText.GetColor(), GetAnchoredPositionX());
+    protected override void OnCreate() => (startColor, shakeCachedValue) = (colorText.GetColor(), new(this));
 
     protected override void OnEnable()
     {
         colorText.SetColor(startColor);
-        SetAnchoredPositionX(restingX);
+        SetAnchoredPositionX(RestingX);
     }
 
-    private Tween Swing(float offset, float duration) => MoveAnchoredX(restingX + offset, duration).WithEase(Ease.InSine);
+    private Tween Swing(float offset, float duration) => MoveAnchoredX(RestingX + offset, duration).WithEase(Ease.InSine);
+
+    /// <summary>The x at which the element rests between shakes.</summary>
+    public sealed class ShakeCachedValue(Base button) : OnceCachedValue<float>
+    {
+        public readonly Base button = button;
+
+        protected override float CalculateValue() => button.GetAnchoredPositionX();
+    }
 }

@@ -27,16 +27,26 @@ public sealed class CurrencyFeedback : Component
 
     public void Animate1() => Animate(10, 10);
 
+    /// <summary>Spending flies nothing.</summary>
+    public void SpendEvent(int obj) { }
+
+    public void Vibrate() { }
+
     protected override void OnCreate()
     {
         currencyIconPrefab.Sprite = currencyIcon.Sprite = currencyData.Icon;
         currencyData.EarnEvent += EarnEvent;
+        currencyData.SpendEvent += SpendEvent;
         SceneObject template = currencyIconPrefab.Owner;
         template.SetActive(false);
         for (int i = 0; i < initialValue; i++) currencyIconObjects.Add(Template.Copy(template, template.Parent));
     }
 
-    protected override void OnDestroy() => currencyData.EarnEvent -= EarnEvent;
+    protected override void OnDestroy()
+    {
+        currencyData.EarnEvent -= EarnEvent;
+        currencyData.SpendEvent -= SpendEvent;
+    }
 
     private IEnumerator<Wait> Launch(int count, int total)
     {
@@ -60,7 +70,7 @@ public sealed class CurrencyFeedback : Component
         icon.SetActive(true);
         for (float t = 0f; t < 1f; t += Clock.DeltaTime / time)
         {
-            icon.Position = start.LerpTo(finalPosition.Position, curve.Evaluate(t));
+            icon.Position = start.LerpTo(finalPosition.Position, Maths.Clamp01(curve.Evaluate(t)));
             yield return Wait.Frame;
         }
         OnCurrencyProgressEvent?.Invoke(increaseValue);

@@ -26,12 +26,16 @@ public sealed class CurrencyWidget : Component
 
     public void SpendEvent(int price) => Show(currencyData.Amount);
 
+    /// <summary>The count rises as the icons land, not when the currency is earned.</summary>
+    public void EarnEvent(int obj) { }
+
     public void OnMetaReady() => Show(currencyData.Amount);
 
     protected override void OnCreate()
     {
         currencyIcon.Sprite = currencyData.Icon;
         Show(currencyData.Amount);
+        currencyData.EarnEvent += EarnEvent;
         currencyData.UpdateUiEvent += ForceUpdateUI;
         currencyData.SpendEvent += SpendEvent;
         currencyFeedback.OnCurrencyProgressEvent += UpdateUI;
@@ -41,7 +45,7 @@ public sealed class CurrencyWidget : Component
 
     protected override void OnDestroy()
     {
-        currencyData.UpdateUiEvent -= ForceUpdateUI;
+        currencyData.EarnEvent -= EarnEvent;
         currencyData.SpendEvent -= SpendEvent;
     }
 

@@ -22,7 +22,7 @@ public sealed class SkipItsScreen : SoftCurrencyScreen
         AmbrelSDK.Api.WhenRoomsOpen(ShowIfAvailable);
         WeaponTableEvents.EnterWeaponTableState += Hide;
         SkinEvents.SkinStoreShown += ShowIfAvailable;
-        SkinEvents.SkinStoreStartHidden += Hide;
+        SkinEvents.SkinStoreStartHidden += HideInWeaponTables;
     }
 
     protected override PrefstoreSoftCurrencyManager GetSoftCurrencyManager() => SkipItManager.GetInstance();
@@ -38,6 +38,12 @@ public sealed class SkipItsScreen : SoftCurrencyScreen
     private void ShowIfAvailable()
     {
         if (ABTestManager.IsSkipItsAvailable()) OnReset();
+    }
+
+    // The store also opens over other states, where the counter stays.
+    private void HideInWeaponTables()
+    {
+        if (GlobalGameManager.GetInstance().IsWeaponTablesState()) Hide();
     }
 
     private void FlyTo(Vector3 target, float duration)

@@ -3,8 +3,6 @@ namespace Kordalin.ShootingRange.UI;
 /// <summary>The play button that floats by the selected gun.</summary>
 public sealed class WeaponBoardWeaponSelectorScreen : CanvasElement
 {
-    private const string TryWeaponPlacement = "ShootingRange_TryWeapon";
-
     public required BaseButton playShootingRangeButton;
     public required BaseButton playShootingRangeAdsButton;
 
@@ -26,7 +24,7 @@ public sealed class WeaponBoardWeaponSelectorScreen : CanvasElement
         base.OnCreate();
         playShootingRangeButton.onClick += Play;
         playShootingRangeAdsButton.onClick += () => HalvexMonetizationManager.GetInstance()
-            .ShowRewardedWithSkipItsFeature(TryWeaponPlacement, playShootingRangeAdsButton.GetPosition(), Play);
+            .ShowRewardedWithSkipItsFeature(HalvexMonetizationManager.ShootingRange_TryWeapon, playShootingRangeAdsButton.GetPosition(), Play);
     }
 
     protected override void OnLateUpdate() => PlaceButton();

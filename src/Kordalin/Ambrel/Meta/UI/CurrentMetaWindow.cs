@@ -67,6 +67,7 @@ public sealed class CurrentMetaWindow : UiWindow
         bool isFirstItemUnlocked = _metaController.IsFirstItemUnlocked();
         foreach (ItemMetaData data in _metaController.GetAllLockedItemsInLayer())
         {
+            Log.Info(data.Id);
             if (_metaController.ItemsInRoom.TryGetValue(data.Id, out ItemMeta? item) && spare.TryDequeue(out IMetaItemPlusWidget? marker))
             {
                 marker.Setup(item, data, _metaController.IsFirstItem(data), isFirstItemUnlocked);

@@ -9,6 +9,10 @@ public sealed class MetaItemPopupWidget : Component
     public required SceneObject handTutorial;
     public required Image icon;
     public required SceneObject iconObject;
+
+    /// <summary>The currency by the price.</summary>
+    public Image? currencyIcon;
+
     public required Image[] currencyIcons;
     public required Label title;
     public required Label price;
@@ -31,7 +35,7 @@ public sealed class MetaItemPopupWidget : Component
         handTutorial.SetActive(Controller.IsFirstItem(itemMetaData));
         (title.Text, price.Text, icon.Sprite) = (itemMetaData.Title, $"{itemMetaData.Price}", itemMetaData.Icon);
         iconObject.SetActive(itemMetaData.Icon is not null);
-        UpdateCurrencyIcons();
+        currencyIcon?.Sprite = Bricks.Icon;
     }
 
     public void BuyItem()
@@ -59,4 +63,11 @@ public sealed class MetaItemPopupWidget : Component
     public void GetBricks() => Bricks.Earn(Controller.GetCurrencyEarningByLevel());
 
     public void UpdateCurrencyIcons() => currencyIcons.ForEach(image => image.Sprite = Bricks.Icon);
+
+    protected override void OnCreate()
+    {
+        UpdateCurrencyIcons();
+        playMorePopup.SetActive(false);
+        Owner.SetActive(false);
+    }
 }
