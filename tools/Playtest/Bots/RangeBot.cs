@@ -44,7 +44,10 @@ public sealed class RangeBot(Driver play)
     }
 
     /// <summary>Keeps the finger down, and drags the aim from one standing target to the next.</summary>
-    public void ShootUntil(string what, Func<bool> isDone) => play.WaitUntil(what, isDone, 70f, () =>
+    public void ShootUntil(string what, Func<bool> isDone) => play.WaitUntil(what, isDone, 70f, Aim);
+
+    /// <summary>One frame's move of the finger towards the nearest standing target.</summary>
+    public void Aim()
     {
         EnemyPart? part = ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.enemiesBatches.SelectMany(batch => batch.enemies)
             .Where(target => !target.IsDead()).SelectMany(target => target.parts)
@@ -54,7 +57,7 @@ public sealed class RangeBot(Driver play)
         Vector3 seen = player.PointToLocal(part.GetHitPoint());
         Vector2 degrees = new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Z)) * Maths.RadToDeg;
         play.PlaceFinger(play.Finger + Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag)), true);
-    });
+    }
 
     public void BackToBoards()
     {

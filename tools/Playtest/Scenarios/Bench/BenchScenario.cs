@@ -1,20 +1,31 @@
 using System.Diagnostics;
+using Kordalin.Global;
 
 namespace Playtest;
 
-/// <summary>Prints what a frame costs in each <see cref="BenchCase"/>. Only the figures of a Release build mean anything.</summary>
+/// <summary>
+/// Prints one table of what a frame costs in each <see cref="BenchCase"/>, what start-up takes, and the process's peak memory.
+/// Only the figures of a Release build mean anything.
+/// </summary>
 public sealed class BenchScenario : Scenario
 {
     private const int FramesBetweenDraws = 10;
 
+    // Kept in the runtime's own types, which every life shares.
     private readonly Dictionary<string, double> meanByCase = [];
+    private readonly List<string[]> rows = [];
+    private readonly List<string> notes = [];
 
     public override string Name => "bench";
 
     public override bool IsSoak => true;
 
     public override IEnumerable<Life> Lives =>
-        BenchCase.All.Select(benchCase => benchCase.Approach with { Play = driver => Measure(driver, benchCase) });
+    [
+        new(StartUp.Measure(notes)) { WatchesLoading = true },
+        .. BenchCase.All.Select(benchCase => benchCase.Approach with { Play = driver => Measure(driver, benchCase) }),
+        new(_ => PrintTable()),
+    ];
 
     private static double Milliseconds(Action work)
     {
@@ -25,25 +36,37 @@ public sealed class BenchScenario : Scenario
 
     private void Measure(Driver driver, BenchCase benchCase)
     {
+        // A level is built while the fade covers the screen, so the longest frame under it is what building costs.
+        double longestUnderFade = 0;
+        Splash? fade = Scenes.Find<Splash>(includeInactive: true);
+        void WatchFade()
+        {
+            if (fade?.IsShown() == true) longestUnderFade = Math.Max(longestUnderFade, driver.LastUpdate.Time.TotalMilliseconds);
+        }
+        driver.FrameEnded += WatchFade;
         benchCase.Approach.Play(driver);
+        driver.FrameEnded -= WatchFade;
+
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         driver.ShowsFrames = false;
         Sample(driver, benchCase, benchCase.WarmUpSeconds);
         (List<FrameCost> updates, List<Drawn> draws) = Sample(driver, benchCase, benchCase.MeasuredSeconds);
+        fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
 
         double[] times = [.. updates.Select(cost => cost.Time.TotalMilliseconds).Order()];
         double mean = meanByCase[benchCase.Name] = times.Average(), bytes = updates.Average(cost => cost.Bytes);
-        Console.WriteLine(benchCase.Name);
-        Console.WriteLine($"  update     {mean:0.00} ms mean, {times[(times.Length - 1) * 99 / 100]:0.00} ms 99th percentile");
-        if (benchCase.ComparedWith is { } other) Console.WriteLine($"             {mean / meanByCase[other]:0.0} times \"{other}\"");
-        Console.WriteLine($"  allocated  {bytes:0} bytes a frame");
-        if (draws.Count > 0)
-        {
-            Console.WriteLine($"  drawn      {draws.Average(draw => draw.Calls):0} calls, {draws.Average(draw => draw.Triangles):0} triangles");
-            Console.WriteLine(
-                $"  frame      {mean + draws.Average(draw => draw.Time):0.0} ms; an empty one {draws.Average(draw => draw.EmptyTime):0.0} ms");
-        }
+        string compared = benchCase.ComparedWith is { } other ? $"{mean / meanByCase[other]:0.0}x {other}" : "";
+        string build = fade is null ? "" : $"{longestUnderFade:0}";
+        string[] drawn = draws.Count == 0
+            ? ["", "", ""]
+            : [
+                $"{draws.Average(draw => draw.Calls):0}",
+                $"{mean + draws.Average(draw => draw.Time):0.0}",
+                $"{draws.Average(draw => draw.Time) / draws.Average(draw => draw.EmptyTime):0.0}",
+            ];
+        rows.Add([benchCase.Name, $"{mean:0.00}", $"{times[(times.Length - 1) * 99 / 100]:0.00}", $"{bytes / 1024:0.0}", $"{fullCollections}", build, .. drawn, compared]);
         driver.Shot(benchCase.Name);
-        if (benchCase.BytesPerFrameLimit is { } limit) driver.Expect(bytes < limit, $"under {limit} bytes a frame");
+        if (benchCase.BytesPerFrameLimit is { } limit) driver.Expect(bytes < limit, $"under {limit} bytes a frame in \"{benchCase.Name}\"");
     }
 
     private static (List<FrameCost>, List<Drawn>) Sample(Driver driver, BenchCase benchCase, float seconds)
@@ -62,6 +85,18 @@ public sealed class BenchScenario : Scenario
             draws.Add(new Drawn(time, emptyTime, window.DrawCalls, window.Triangles));
         }
         return (updates, draws);
+    }
+
+    private void PrintTable()
+    {
+        string[] heads = ["scene", "update ms", "99th ms", "KB/frame", "full GCs", "build ms", "draw calls", "frame ms", "x empty", ""];
+        int[] widths = [.. heads.Select((head, column) => rows.Select(row => row[column].Length).Append(head.Length).Max())];
+        foreach (string[] row in rows.Prepend(heads))
+        {
+            Console.WriteLine(string.Join("  ", row.Select((cell, column) => column == 0 ? cell.PadRight(widths[0]) : cell.PadLeft(widths[column]))));
+        }
+        foreach (string note in notes) Console.WriteLine(note);
+        Console.WriteLine($"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
     }
 
     private readonly record struct Drawn(double Time, double EmptyTime, int Calls, int Triangles);
