@@ -36,6 +36,26 @@ public sealed class AssembleGridTests
     }
 
     [Fact]
+    public void TheHighlightListsEveryFreeCellOnceAndFirstTheLeftmostPlace() => Open((_, board) =>
+    {
+        // Two bare triggers, low on the left and high on the right, each with room for a body above it.
+        CellElementsAssembleController gun = board.Gun;
+        gun.ClearControllerDataWithoutNotify();
+        foreach (Int2 pivot in new Int2[] { new(0, 4), new(6, 1) })
+        {
+            gun.AddCellElementWithoutNotify(pivot, gun.FindPool(CellElementType.weapon_trigger).RetrieveCellElement(0));
+        }
+        CellElement body = board.Rack.FindPool(Body).RetrieveCellElement(0);
+
+        var statuses = gun.GetCanBeAssembledOnCellsStatusForCellElement(body);
+
+        Assert.Equal(gun.cells.Where(cell => cell.CellElement is null).ToHashSet(), statuses.Select(entry => entry.Cell).ToHashSet());
+        Assert.Equal(statuses.Count, statuses.DistinctBy(entry => entry.Cell).Count());
+        Assert.Equal(6, statuses.Count(entry => entry.Status == AssembleAbilityStatus.CanBeAssembled));
+        Assert.Same(gun.GetCellAt(new(0, 3)), statuses.Find(entry => entry.Status == AssembleAbilityStatus.CanBeAssembled).Cell);
+    });
+
+    [Fact]
     public void RowsShareTheRateOfTheBodiesBehindTheirMuzzles() => Open(SaveTwoRows, (_, board) =>
     {
         // Three bodies of 28 damage and 3.5 shots a second, under two of 18 and 3.25.

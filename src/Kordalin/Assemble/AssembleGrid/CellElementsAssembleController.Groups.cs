@@ -71,18 +71,40 @@ public sealed partial class CellElementsAssembleController
         foreach ((CellElement part, Int2 offset) in parts.Zip(offsets)) AddCellElement(origin + offset, part);
     }
 
-    /// <summary>Every cell without a part, and whether some placement of the group would cover it.</summary>
+    /// <summary>
+    /// Every cell without a part, and whether some placement of the group would cover it. The cells are tried as the first pivot
+    /// column by column; a cell that some placement covers ends up covered, and moves to the end of the list each time it is covered.
+    /// </summary>
     public List<(CellForAssemble Cell, AssembleAbilityStatus Status)> GetCanBeAssembledOnCellsStatusForCellElementsConnection(
         List<CellElement> parts, List<Int2> offsets)
     {
-        List<CellForAssemble> free = cells.FindAll(cell => cell.CellElement is null);
-        HashSet<CellForAssemble> covered = [];
-        foreach (CellForAssemble cell in free.Where(cell => CanAddCellElementsConnectionBack(cell, parts, offsets)))
+        List<(CellForAssemble Cell, AssembleAbilityStatus Status)> statuses = [];
+        for (int x = 0; x < columns; x++)
         {
-            Int2 origin = CalculateCellMatrixIndex(cell);
-            foreach ((CellElement part, Int2 offset) in parts.Zip(offsets)) covered.UnionWith(PartIndexes(origin + offset, part).Select(GetCellAt));
+            for (int y = 0; y < Rows; y++)
+            {
+                Int2 visited = new(x, y);
+                if (IsCellContainsPart(visited)) continue;
+                if (!CanAddCellElementsConnectionBack(GetCellAt(visited), parts, offsets))
+                {
+                    Mark(GetCellAt(visited), AssembleAbilityStatus.CanNotBeAssembled);
+                    continue;
+                }
+                foreach ((CellElement part, Int2 offset) in parts.Zip(offsets))
+                {
+                    foreach (Int2 covered in PartIndexes(visited + offset, part)) Mark(GetCellAt(covered), AssembleAbilityStatus.CanBeAssembled);
+                }
+            }
         }
-        return free.ConvertAll(cell => (cell, covered.Contains(cell) ? AssembleAbilityStatus.CanBeAssembled : AssembleAbilityStatus.CanNotBeAssembled));
+        return statuses;
+
+        void Mark(CellForAssemble cell, AssembleAbilityStatus status)
+        {
+            int known = statuses.FindIndex(entry => entry.Cell == cell);
+            if (known >= 0 && status != AssembleAbilityStatus.CanBeAssembled) return;
+            if (known >= 0) statuses.RemoveAt(known);
+            statuses.Add((cell, status));
+        }
     }
 
     public bool CanMoveAllElements(Int2 offset) =>

@@ -46,10 +46,12 @@ public abstract class DragAndDropCellElementControllerStateDrag(DragAndDropCellE
     {
         Part.AnimateToAssembleScale();
         Part.SetDragTargetPosition(hit.Point);
+        ClearMergeCell();
+        ForgetDropTarget();
         CellForAssemble? cell = DragAndDropCellElementController.TryGetCellForAssembleFromRaycastHit(hit);
         if (cell == host.endCellForAssemble) return;
 
-        ClearHovered();
+        ClearAssembleCell();
         host.endCellForAssemble = cell;
         CoveredCells().ForEach(covered => covered.ActivateHighlightCanBeAssembledFrame());
         if (host.CanBeAddedToAssembleCell(Part)) Part.OnAbleToAssembleFade();
@@ -59,12 +61,14 @@ public abstract class DragAndDropCellElementControllerStateDrag(DragAndDropCellE
     private void HoverMergeCell(CastHit hit)
     {
         Part.AnimateToMergeScale();
+        ClearAssembleCell();
+        ForgetDropTarget();
         Part.SetDragTargetPosition(hit.Point);
         CellForMerge? cell = DragAndDropCellElementController.TryGetCellForMergeFromRaycastHit(hit);
         if (cell == host.endCellForMerge) return;
 
         Part.OnResetAbleToAssembleFade();
-        ClearHovered();
+        ClearMergeCell();
         host.endCellForMerge = cell;
         if (!host.IsMovableToMergeCell(Part) && !host.IsMergeableWithMergeCell(Part)) return;
         (host.globalOffsetY, host.raycastOffset) = (host.globalPointerOffsetY, Part.GetDragOffset());
@@ -101,10 +105,21 @@ public abstract class DragAndDropCellElementControllerStateDrag(DragAndDropCellE
     // At most one of the two drop cells and the drop target is set at a time.
     private void ClearHovered()
     {
-        host.endCellForMerge?.DeactivateSelectFrame();
-        if (host.endCellForAssemble is not null) CoveredCells().ForEach(covered => covered.DeactivateHighlightCanBeAssembledFrame());
-        (host.endCellForMerge, host.endCellForAssemble) = (null, null);
+        ClearMergeCell();
+        ClearAssembleCell();
         ForgetDropTarget();
+    }
+
+    private void ClearMergeCell()
+    {
+        host.endCellForMerge?.DeactivateSelectFrame();
+        host.endCellForMerge = null;
+    }
+
+    private void ClearAssembleCell()
+    {
+        if (host.endCellForAssemble is not null) CoveredCells().ForEach(covered => covered.DeactivateHighlightCanBeAssembledFrame());
+        host.endCellForAssemble = null;
     }
 
     private void ForgetDropTarget()
