@@ -23,23 +23,17 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    internal bool IsOnCanvas { get; set; }
-
+    /// <summary>Adds the particles as the camera sees them.</summary>
     public override void AddQuads(QuadList quads, Camera camera)
     {
-        if (!IsOnCanvas) AddQuads(quads, camera.Owner.Rotation, Rgba.White);
-    }
-
-    /// <summary>Adds the particles as a viewer with that rotation sees them.</summary>
-    internal void AddQuads(QuadList quads, Quaternion view, Rgba tint)
-    {
         if (particles.Count == 0) return;
+        Quaternion view = camera.Owner.Rotation;
         Matrix4x4 toWorld = Style.IsLocal ? Owner.WorldMatrix : Matrix4x4.Identity;
         float scale = Style.IsLocal ? MathF.Abs(Owner.WorldScale.X) : 1f;
         (Vector3 viewRight, Vector3 viewUp, Vector3 viewForward) = (view * Vector3.Right, view * Vector3.Up, view * Vector3.Forward);
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
         {
-            Rgba color = particle.Color * Tint * tint * (Style.ColorOverLife?.Evaluate(particle.Age) ?? Rgba.White);
+            Rgba color = particle.Color * Tint * (Style.ColorOverLife?.Evaluate(particle.Age) ?? Rgba.White);
             float width = particle.Size * Style.SizeAt(particle.Age) * scale, height = width * Style.Aspect;
             Vector3 right, up;
             switch (Style.Facing)
