@@ -151,7 +151,7 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.DrawVertexArray(command.First, command.Count);
     }
 
-    private GpuTexture OnCard(Texture texture) => textures.Get(texture, (texture as PaintedTexture)?.Version ?? 0);
+    private GpuTexture OnCard(Texture texture) => textures.Get(texture, 0);
 
     private ShaderProgram ShaderFor(ShaderFeatures features) =>
         shaders.TryGetValue(features, out ShaderProgram? shader) ? shader : shaders[features] = new(features);

@@ -13,8 +13,6 @@ public sealed partial class Animator
         return (int)hash;
     }
 
-    public int GetInteger(int parameter) => (int)parameters.GetValueOrDefault(parameter);
-
     public float GetFloat(int parameter) => (float)parameters.GetValueOrDefault(parameter);
 
     public bool GetBool(int parameter) => parameters.GetValueOrDefault(parameter) != 0;

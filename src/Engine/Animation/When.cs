@@ -22,7 +22,5 @@ public readonly struct When
 
     public static When Above(string parameter, float value) => new(parameter, Math.BitIncrement(value), double.PositiveInfinity);
 
-    public static When Below(string parameter, float value) => new(parameter, double.NegativeInfinity, Math.BitDecrement(value));
-
     internal bool Accepts(double value) => value >= min && value <= max;
 }

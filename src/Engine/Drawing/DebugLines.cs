@@ -17,8 +17,6 @@ public static class DebugLines
         if (IsEnabled) Lines.Add((from, to, color, Clock.UnscaledTime + seconds));
     }
 
-    public static void AddRay(Vector3 from, Vector3 reach, Rgba color, float seconds = 0f) => Add(from, from + reach, color, seconds);
-
     internal static void Expire() => Lines.RemoveAll(static line => line.Until <= Clock.UnscaledTime);
 
     internal static void Clear() => Lines.Clear();

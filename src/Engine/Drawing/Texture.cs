@@ -17,12 +17,7 @@ public sealed class PaintedTexture(int width, int height, Func<byte[]> paint) : 
 {
     public static PaintedTexture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Name = "White" };
 
-    /// <summary>Rises when the picture has to be painted again.</summary>
-    public int Version { get; private set; }
-
     public byte[] Paint() => paint();
-
-    public void Invalidate() => Version++;
 }
 
 /// <summary>A texture that a camera draws into.</summary>

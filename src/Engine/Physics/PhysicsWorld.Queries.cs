@@ -21,9 +21,6 @@ public static partial class PhysicsWorld
     public static bool Linecast(Vector3 from, Vector3 to, out CastHit hit, int layerMask = Layers.Everything) =>
         Raycast(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layerMask);
 
-    public static List<CastHit> LinecastAll(Vector3 from, Vector3 to, int layerMask = Layers.Everything, List<CastHit>? into = null) =>
-        RaycastAll(new Ray(from, to - from), Vector3.Distance(from, to), layerMask, into);
-
     public static bool SphereCast(Ray ray, float radius, out CastHit hit, float distance = MaxReach, int layerMask = Layers.Everything) =>
         Nearest(Hull.Sphere(ray.Origin, radius), ray.Direction, distance, layerMask, out hit);
 

@@ -29,14 +29,9 @@ public static class Vectors
         public Vector3 MoveTowards(Vector3 to, float maxStep) =>
             Vector3.Distance(v, to) <= MathF.Max(maxStep, 0f) ? to : v + (to - v).Normalized * maxStep;
 
-        public Vector3 ClampLength(float max) => v.Length() > max ? v.Normalized * max : v;
-
         public Vector3 ProjectOnPlane(Vector3 normal) => v - normal.Normalized * Vector3.Dot(v, normal.Normalized);
 
         public float AngleTo(Vector3 to) => MathF.Atan2(Vector3.Cross(v, to).Length(), Vector3.Dot(v, to)) * Maths.RadToDeg;
-
-        public float SignedAngleTo(Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(v, to)) < 0f ? -v.AngleTo(to) : v.AngleTo(to);
 
         /// <summary>Divides each component; a zero divisor gives 0.</summary>
         public Vector3 DivideOrZero(Vector3 by) =>

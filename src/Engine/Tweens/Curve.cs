@@ -16,8 +16,6 @@ public sealed class Curve(params CurveKey[] keys) : Asset
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
-    public static Curve Constant(float value) => new(new CurveKey(0f, value));
-
     /// <summary>Straight lines between points given in time order.</summary>
     public static Curve Lines(params (float Time, float Value)[] points) =>
         new([.. points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1)))]);

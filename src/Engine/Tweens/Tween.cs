@@ -49,8 +49,6 @@ public abstract partial class Tween
 
     internal bool IsUnscaled { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? RoundEnded { get; set; }
 
     internal Action? Completed { get; set; }
@@ -101,7 +99,6 @@ public abstract partial class Tween
         long targetRound = Duration == 0 ? 0 : reachesEnd ? Rounds - 1 : (long)(time / Duration);
         while (round != targetRound && IsRunning) LeaveRound(forwards: round < targetRound);
         ShowInRound(reachesEnd ? Duration : round == 0 ? time : time - round * Duration);
-        Notify(Updated);
 
         bool completes = reachesEnd && !isAtEnd;
         isAtEnd = reachesEnd;

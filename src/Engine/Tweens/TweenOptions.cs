@@ -46,12 +46,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T WhenUpdated(Action? callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
         /// <summary>At the end of each round, the last included.</summary>
         public T WhenRoundEnds(Action? callback)
         {
