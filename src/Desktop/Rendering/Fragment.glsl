@@ -9,7 +9,7 @@ in vec3 unfilled;
 #endif
 
 uniform sampler2D image;
-uniform vec4 surface; // x: 1 if opaque; y: 0 if additive; z: fill height
+uniform vec4 surface; // x: 1 if opaque; z: fill height
 uniform vec4 fogColor;
 uniform vec4 fogTerms;
 uniform vec4 groundColor;
@@ -33,7 +33,7 @@ void main()
 #ifdef FILLED
     shaded = distanceAndHeight.y > surface.z ? unfilled * texel.a : shaded;
 #endif
-    result = vec4(shaded * max(tone.a, surface.x), max(tone.a * texel.a, surface.x) * surface.y);
+    result = vec4(shaded * max(tone.a, surface.x), max(tone.a * texel.a, surface.x));
 #else
     result = tone * texel;
 #endif

@@ -34,8 +34,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void SetSurface(in Surface surface)
     {
-        float isOpaque = surface.Blending == Blending.Opaque ? 1f : 0f, hides = surface.Blending == Blending.Additive ? 0f : 1f;
-        Set("surface", new Vector4(isOpaque, hides, surface.FillHeight ?? 0f, 0f));
+        float isOpaque = surface.Blending == Blending.Opaque ? 1f : 0f;
+        Set("surface", new Vector4(isOpaque, 0f, surface.FillHeight ?? 0f, 0f));
         Set("towardsLight", new Vector4(surface.LightDirection == Vector3.Zero ? Sun.Direction : surface.LightDirection, 0f));
     }
 

@@ -1,6 +1,6 @@
 namespace Engine.Drawing;
 
-public enum Blending { Opaque, Transparent, Additive }
+public enum Blending { Opaque, Transparent }
 
 /// <summary>How a surface looks: colour, float, vector and texture properties by id, and the way it is drawn.</summary>
 public sealed partial class Material : Asset
@@ -74,8 +74,6 @@ public sealed partial class Material : Asset
     public static Material Transparent(Rgba color) => new() { Color = color, Blending = Blending.Transparent };
 
     public static Material UnlitTransparent(Rgba color) => new() { Color = color, IsLit = false, Blending = Blending.Transparent };
-
-    public static Material Additive(Rgba color) => new() { Color = color, IsLit = false, Blending = Blending.Additive };
 
     /// <summary>The colour as it looks in the shade: darker and cooler.</summary>
     public static Rgba ShadeOf(Rgba color) => color * new Rgba(0.6f, 0.62f, 0.78f);

@@ -8,8 +8,6 @@ public abstract class QuadRenderer : Renderer
     /// <summary>The default material.</summary>
     public static Material Blended { get; } = Material.UnlitTransparent(Rgba.White);
 
-    public static Material Glowing { get; } = Material.Additive(Rgba.White);
-
     /// <summary>Shows through whatever stands before it, clear of fog.</summary>
     public static Material OnTop { get; } = new() { Blending = Blending.Transparent, IsLit = false, IsFogged = false, TestsDepth = false };
 

@@ -111,7 +111,7 @@ public sealed partial class DrawList
     {
         if (item.State.Mesh is null)
         {
-            AddFlats(quads.Vertices[item.Corners], item.State, item.Material.Tones.Main, item.Material.Blending == Blending.Additive);
+            AddFlats(quads.Vertices[item.Corners], item.State, item.Material.Tones.Main);
             return;
         }
         instances.Add(new(item.Renderer.Owner.WorldMatrix, item.Material.Tones));

@@ -23,7 +23,7 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>Three for each triangle. Their colours are premultiplied; an additive one has no alpha.</summary>
+    /// <summary>Three for each triangle. Their colours are premultiplied.</summary>
     public ReadOnlySpan<QuadVertex> FlatVertices => CollectionsMarshal.AsSpan(flatVertices);
 
     public int DrawCalls => commands.Count;
@@ -104,11 +104,11 @@ public sealed partial class DrawList
         foreach (QuadBatch batch in source.Batches)
         {
             var state = new DrawState(surface with { Texture = batch.Texture }, Clip: batch.Clip);
-            AddFlats(source.Vertices.Slice(batch.FirstVertex, batch.VertexCount), state, Rgba.White, isAdditive: false);
+            AddFlats(source.Vertices.Slice(batch.FirstVertex, batch.VertexCount), state, Rgba.White);
         }
     }
 
-    private void AddFlats(ReadOnlySpan<QuadVertex> corners, in DrawState state, Rgba tint, bool isAdditive)
+    private void AddFlats(ReadOnlySpan<QuadVertex> corners, in DrawState state, Rgba tint)
     {
         int first = flatVertices.Count;
         for (int i = 0; i < corners.Length; i += 4)
@@ -123,7 +123,7 @@ public sealed partial class DrawList
         {
             Rgba color = corner.Color * tint;
             float alpha = Maths.Clamp01(color.A);
-            return corner with { Color = new(color.R * alpha, color.G * alpha, color.B * alpha, isAdditive ? 0f : alpha) };
+            return corner with { Color = new(color.R * alpha, color.G * alpha, color.B * alpha, alpha) };
         }
     }
 
