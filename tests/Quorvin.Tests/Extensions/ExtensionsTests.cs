@@ -43,8 +43,13 @@ public sealed class ExtensionsTests : EngineTest
     {
         int[] sorted = 3.CreateFillFromToArray(23), array = [.. sorted];
         List<int> list = [.. sorted];
+        Rng.Seed(3);
+        float untouched = Rng.Value;
+        Rng.Seed(3);
         array.Shuffle();
         list.Shuffle();
+        // The run's own random draws are not used up by shuffles.
+        Assert.Equal(untouched, Rng.Value);
         Assert.All<IList<int>>([array, list], shuffled =>
         {
             Assert.NotEqual(sorted, shuffled);
