@@ -58,6 +58,16 @@ public sealed class ExtensionsTests : EngineTest
     }
 
     [Fact]
+    public void ColoursChangedThroughTheirHueComeBackOpaqueAndStepsClamp()
+    {
+        Assert.Equal(new Rgba(0f, 1f, 1f), new Rgba(1f, 0f, 0f, 0.5f).UpdateHue01(0.5f));
+        Assert.Equal(1f, new Rgba(1f, 0f, 0f, 0.5f).IncreaseBrightness01(0.2f).A);
+        Assert.Equal(1f, new HSVColor().SetHue01(0.9f).IncreaseHue01(0.3f).GetHue01());
+        Assert.Equal(0f, new HSVColor().SetSaturation01(0.1f).DecreaseSaturation01(0.3f).GetSaturation01());
+        Assert.Equal(1.5f, new HSVColor().SetHue01(1.5f).GetHue01());
+    }
+
+    [Fact]
     public void ARandomVectorUsesThatManyAxesAndAnyOfThem()
     {
         Vector3[] draws = [.. Enumerable.Range(0, 40).Select(_ => 5f.GetRandomVector3(1))];
