@@ -1,5 +1,8 @@
 public static partial class Extensions
 {
+    // Shuffles draw from a generator of their own, so that they leave the run's other draws where they were.
+    private static readonly Random ShuffleSource = new(0);
+
     public static float GetRandom(this float value) => Rng.Range(-value, value);
 
     public static float GetRandom(this Vector2 vector) => Rng.Range(vector.X, vector.Y);
@@ -27,13 +30,13 @@ public static partial class Extensions
 
     public static T GetRandomElement<T>(this IReadOnlyList<T> list) => list[list.GetRandomIndex()];
 
-    /// <summary>Permutes in place, by the run's seed.</summary>
+    /// <summary>Permutes in place.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
-        for (int last = list.Count - 1; last > 0; last--)
+        for (int count = list.Count; count > 1;)
         {
-            int drawn = Rng.Range(0, last + 1);
-            (list[drawn], list[last]) = (list[last], list[drawn]);
+            int drawn = ShuffleSource.Next(count--);
+            (list[drawn], list[count]) = (list[count], list[drawn]);
         }
     }
 }

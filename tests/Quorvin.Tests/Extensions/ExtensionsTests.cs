@@ -43,13 +43,28 @@ public sealed class ExtensionsTests : EngineTest
     {
         int[] sorted = 3.CreateFillFromToArray(23), array = [.. sorted];
         List<int> list = [.. sorted];
+        Rng.Seed(3);
+        float untouched = Rng.Value;
+        Rng.Seed(3);
         array.Shuffle();
         list.Shuffle();
+        // The run's own random draws are not used up by shuffles.
+        Assert.Equal(untouched, Rng.Value);
         Assert.All<IList<int>>([array, list], shuffled =>
         {
             Assert.NotEqual(sorted, shuffled);
             Assert.Equal(Enumerable.Range(3, 20), shuffled.Order());
         });
+    }
+
+    [Fact]
+    public void ColoursChangedThroughTheirHueComeBackOpaqueAndStepsClamp()
+    {
+        Assert.Equal(new Rgba(0f, 1f, 1f), new Rgba(1f, 0f, 0f, 0.5f).UpdateHue01(0.5f));
+        Assert.Equal(1f, new Rgba(1f, 0f, 0f, 0.5f).IncreaseBrightness01(0.2f).A);
+        Assert.Equal(1f, new HSVColor().SetHue01(0.9f).IncreaseHue01(0.3f).GetHue01());
+        Assert.Equal(0f, new HSVColor().SetSaturation01(0.1f).DecreaseSaturation01(0.3f).GetSaturation01());
+        Assert.Equal(1.5f, new HSVColor().SetHue01(1.5f).GetHue01());
     }
 
     [Fact]
