@@ -114,6 +114,14 @@ public sealed class RangeTests
         }
     });
 
+    [Fact]
+    public void AWonTryIsNoWonLevelToTheLobbyChoice() => AtBoards((_, _) =>
+    {
+        Flow.GameStatusHelper.SuccessGame();
+        Assert.True(GameGlobalReferencesManager.IsGameSucceed());
+        Assert.False(GlobalGameManager.GetInstance().IsLevelWon());
+    });
+
     private static void AtBoards(Action<Driver, RangeBot> test) => Isolated.Game(RangeScenario.PrepareVeteran, play =>
     {
         var bot = new RangeBot(play);

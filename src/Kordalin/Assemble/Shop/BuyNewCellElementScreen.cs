@@ -128,6 +128,7 @@ public sealed class BuyNewCellElementScreen : CanvasElement
         TutorialEvents.TutorialCompleted -= CheckCanStartPlayButton;
     }
 
+    // Listeners run from the last added; as three listeners added buttons first, these would run stats first.
     private void OnWeaponChanged()
     {
         UpdateAssembleWeaponStatistics();

@@ -7,7 +7,8 @@ public sealed partial class GlobalGameManager
 {
     public bool IsWeaponTablesLevelReached() => Tables.HasUnlockedTables();
 
-    public bool IsLevelWon() => GameGlobalReferencesManager.IsGameSucceed();
+    /// <summary>Only a level counts: a won try at the range unlocks nothing.</summary>
+    public bool IsLevelWon() => currentState is GlobalGameManagerStateGame && GameGlobalReferencesManager.IsGameSucceed();
 
     public bool IsShouldEnterWeaponTables() =>
         IsFirstSessionWithUnlockedTables()
