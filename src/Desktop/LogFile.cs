@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Desktop;
 
-/// <summary>Keeps the engine's log in two files of bounded size, the current and the previous, and echoes errors to standard error.</summary>
+/// <summary>
+/// Keeps the engine's log in two files of bounded size, the current and the previous, and echoes errors to standard error.
+/// A line that comes again and again is written once, followed by how many more times it came, so a flood cannot push out the rest.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
@@ -12,6 +15,8 @@ public sealed class LogFile : IDisposable
     private readonly int maxBytes;
     private List<string>? waiting = [];
     private FileStream? file;
+    private LogEntry? last;
+    private int repeats;
 
     /// <summary>Starts listening. Nothing touches the disk before <see cref="Open"/>.</summary>
     public LogFile(string folder, int maxBytes = 512 * 1024)
@@ -30,13 +35,33 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
+        WriteRepeats();
         file?.Dispose();
     }
 
     private void Record(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry);
-        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}\n";
+        if (entry.Exception is null && last is { } previous && previous.Level == entry.Level && previous.Message == entry.Message)
+        {
+            repeats++;
+            return;
+        }
+
+        WriteRepeats();
+        last = entry;
+        Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}\n");
+    }
+
+    private void WriteRepeats()
+    {
+        if (repeats == 0) return;
+        Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} (the line above came {repeats} more times)\n");
+        repeats = 0;
+    }
+
+    private void Write(string line)
+    {
         if (waiting is not null) waiting.Add(line);
         else Attempt(() => Append(line));
     }

@@ -33,7 +33,12 @@ public sealed class DynamicAimScreen : CanvasElement
 
     public void OnWeaponNotFoundShootPoint() => targetPos = noShootPointFoundPos.Position;
 
-    public void OnWeaponFoundShootPoint(Vector3 point) => targetPos = GetRectWorldSpacePositionFromWorldSpacePoint(point);
+    // The gun reports a target every frame that it has one; the log file folds the repeats into one line.
+    public void OnWeaponFoundShootPoint(Vector3 point)
+    {
+        Log.Info("Found");
+        targetPos = GetRectWorldSpacePositionFromWorldSpacePoint(point);
+    }
 
     protected override void OnStartShowing()
     {
