@@ -37,6 +37,23 @@ public sealed class PassiveEarningsTests
         }
     });
 
+    [Fact]
+    public void AnItemEarnsByItsRoomsPlaceAndAnAbsencePaysWholeTicks() => Isolated.Game(play =>
+    {
+        Enter(play);
+        RoomMetaData first = Data.Rooms[0], second = Data.Rooms[1];
+        foreach (ItemMetaData item in first.Items) Rooms.BuyItem(item.Id, PaymentType.free);
+        Rooms.GoToNextRoom();
+        foreach (ItemMetaData item in second.Items.Take(2)) Rooms.BuyItem(item.Id, PaymentType.free);
+        Assert.Equal(Data.PassiveEarningsData.ValuePerTick * (first.Items.Count + 2 * 2), Earnings.CurrencyIncreasePerTick);
+
+        Assert.Equal(0, Pot);
+        Loader.LoadGame();
+        play.PassHours(2.5 * Data.PassiveEarningsData.TickRateInSeconds / 3600.0);
+        Enter(play);
+        Assert.Equal(2 * Earnings.CurrencyIncreasePerTick, Pot);
+    });
+
     [ParallelTheory]
     [InlineData("game", TicksAway)]
     [InlineData("pop-up", TicksAway)]

@@ -1,5 +1,6 @@
 using Content.Settings;
 using Kordalin.GameShared;
+using Kordalin.Global;
 using Kordalin.WeaponTables;
 using Playtest.Bots;
 using static Kordalin.WeaponTables.PrefstoreKeysWeaponTables;
@@ -58,6 +59,37 @@ public sealed class WeaponTablesTests
             Events.PointerUp.Call();
             Assert.Equal(1, lobby.SelectedIndex);
             Assert.Same(TableConfigs.All[0], Tables.GetCurrentAssembleConfig());
+        });
+
+    [Fact]
+    public void TheRingOpensOnATableJustUnlockedOnceAndThenOnThePlayersChoice() => Isolated.Game(
+        () =>
+        {
+            Preferences.SetInt(NextTableForUnlockIndex, 2);
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 3);
+        },
+        play =>
+        {
+            var lobby = new LobbyBot(play);
+            lobby.WaitForRing();
+            Assert.Equal(1, lobby.SelectedIndex);
+            Assert.Equal(GlobalLevelsManager.GetLevel(), Preferences.GetInt(LastUnlockedWeaponTableLevel));
+
+            play.Click(lobby.Selector.previousTableButton);
+            Assert.Equal(0, Preferences.GetInt(SelectedWeaponTableIndex));
+            play.Click(lobby.Selector.craftButton);
+            new BoardBot(play).WaitForBoard();
+            GlobalGameManager.GetInstance().EnterLobbyState();
+            lobby.WaitForRing();
+            Assert.Equal(0, lobby.SelectedIndex);
+
+            // A table filled since the last look is chosen again, at the next level.
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 4);
+            play.Click(lobby.Selector.craftButton);
+            new BoardBot(play).WaitForBoard();
+            GlobalGameManager.GetInstance().EnterLobbyState();
+            lobby.WaitForRing();
+            Assert.Equal(1, lobby.SelectedIndex);
         });
 
     [Fact]

@@ -43,6 +43,9 @@ public sealed class ItemMeta : Component, IGizmoSource
 
     public void HideOtherItems() => hideOtherItems.ForEach(other => other.SetActive(false));
 
+    /// <summary>Items give no haptic answer.</summary>
+    public void Vibrate() { }
+
     public void DrawGizmos()
     {
         GizmosDrawer.Color = Rgba.Blue;

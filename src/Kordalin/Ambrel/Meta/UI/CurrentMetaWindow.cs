@@ -98,6 +98,9 @@ public sealed class CurrentMetaWindow : UiWindow
 
     public void OpenItemPopup(ItemMetaData item, ItemMeta itemObject) => metaItemPopupWidget.Setup(item, itemObject);
 
+    /// <summary>The window gives no haptic answer.</summary>
+    public void Vibrate() { }
+
     protected override void OnCreate()
     {
         metaItemPlusWidgetPrefabControlGroup.Deactivate();
