@@ -7,8 +7,14 @@ public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawn
 
     public static EnemiesController GetInstance() => s_instance;
 
-    public override EnemySpawnDataMachineGunMode CalculateSpawnData(EnemySpawnWave wave) =>
-        new(CalculateSharedSpawnData(wave), wave.centerPoint is not null, CalculateCenterPoint(wave));
+    // The gathering point is drawn first, then the hit points, then the spawn point.
+    public override EnemySpawnDataMachineGunMode CalculateSpawnData(EnemySpawnWave wave)
+    {
+        Vector3 centerPoint = CalculateCenterPoint(wave);
+        int hp = CalculateRandomHp();
+        var shared = new EnemySpawnData(wave.enemyType, hp, wave.enemySplitsCountAfterDeath, wave.CalculateNextSpawnPoint());
+        return new(shared, wave.centerPoint is not null, centerPoint);
+    }
 
     protected override void SpawnEnemy(EnemySpawnDataMachineGunMode data) => SpawnEnemyUtil(data.enemyType).InitializeForGameMachineGun(data);
 

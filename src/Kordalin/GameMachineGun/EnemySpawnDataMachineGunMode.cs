@@ -6,4 +6,10 @@ public sealed class EnemySpawnDataMachineGunMode(EnemySpawnData shared, bool isM
 {
     public bool isMoveToCenter = isMoveToCenter;
     public Vector3 centerPoint = centerPoint;
+
+    public EnemySpawnDataMachineGunMode(
+        EnemyType enemyType, int hp, int splitsCountAfterDeath, Vector3 spawnPoint, bool isMoveToCenter, Vector3 centerPoint)
+        : this(new EnemySpawnData(enemyType, hp, splitsCountAfterDeath, spawnPoint), isMoveToCenter, centerPoint)
+    {
+    }
 }

@@ -7,12 +7,15 @@ public sealed class EnemiesController() : StationaryEnemiesController<EnemySpawn
 
     public static EnemiesController GetInstance() => s_instance;
 
-    // The direction is not normalised, so a wave needs a gathering point for its enemies to walk at the set speed.
+    // The spawn point is drawn first, then the gathering point, then the hit points. The direction is not normalised, so a
+    // wave needs a gathering point for its enemies to walk at the set speed.
     public override EnemySpawnDataSniperMode CalculateSpawnData(EnemySpawnWave wave)
     {
-        EnemySpawnData shared = CalculateSharedSpawnData(wave);
-        Vector3 direction = wave.centerPoint?.Forward ?? PlayerManager.GetInstance().player.GetPosition() - shared.spawnPoint;
-        return new(shared, wave.centerPoint is not null, CalculateCenterPoint(wave), direction with { Y = 0f });
+        Vector3 spawnPoint = wave.CalculateNextSpawnPoint();
+        Vector3 centerPoint = CalculateCenterPoint(wave);
+        var shared = new EnemySpawnData(wave.enemyType, CalculateRandomHp(), wave.enemySplitsCountAfterDeath, spawnPoint);
+        Vector3 direction = wave.centerPoint?.Forward ?? PlayerManager.GetInstance().player.GetPosition() - spawnPoint;
+        return new(shared, wave.centerPoint is not null, centerPoint, direction with { Y = 0f });
     }
 
     protected override void SpawnEnemy(EnemySpawnDataSniperMode data) => SpawnEnemyUtil(data.enemyType).InitializeForGameSniper(data);

@@ -7,4 +7,16 @@ public sealed class EnemySpawnDataSniperMode(EnemySpawnData shared, bool isMoveT
     public bool isMoveToCenter = isMoveToCenter;
     public Vector3 centerPoint = centerPoint;
     public Vector3 directionToPlayer = directionToPlayer;
+
+    public EnemySpawnDataSniperMode(
+        EnemyType enemyType,
+        int hp,
+        int splitsCountAfterDeath,
+        Vector3 spawnPoint,
+        bool isMoveToCenter,
+        Vector3 centerPoint,
+        Vector3 directionToPlayer)
+        : this(new EnemySpawnData(enemyType, hp, splitsCountAfterDeath, spawnPoint), isMoveToCenter, centerPoint, directionToPlayer)
+    {
+    }
 }

@@ -36,8 +36,11 @@ public abstract class RunGenerationManager<TSelf> : BaseSingleton<TSelf>
     private void Generate()
     {
         DestroyLevel();
-        spawnedLevelRunForward = Template.Copy(GetLevelPrefab() ?? throw new InvalidOperationException("The next level is not a run."));
+        spawnedLevelRunForward = Build(GetLevelPrefab() ?? throw new InvalidOperationException("The next level is not a run."));
     }
+
+    /// <summary>A copy at the template's own pose.</summary>
+    protected virtual LevelRunForward Build(LevelRunForward template) => Template.Copy(template);
 
     private void DestroyLevel()
     {

@@ -21,8 +21,8 @@ public abstract class StationaryEnemiesController<T>(StationaryMode mode) : IEne
 
     protected override void OnEnemyKilled(Enemy enemy) => ReportIfCleared();
 
-    protected EnemySpawnData CalculateSharedSpawnData(EnemySpawnWave wave) =>
-        new(wave.enemyType, mode.State.EnemyHp.CalculateRandomHp(), wave.enemySplitsCountAfterDeath, wave.CalculateNextSpawnPoint());
+    /// <summary>A draw from the hit points of the level in play.</summary>
+    protected int CalculateRandomHp() => mode.State.EnemyHp.CalculateRandomHp();
 
     protected Vector3 CalculateCenterPoint(EnemySpawnWave wave)
     {
