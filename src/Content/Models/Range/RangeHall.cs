@@ -1,7 +1,7 @@
 using Kordalin.ShootingRange;
 using static Content.Palette;
 
-namespace Content.RangeContent;
+namespace Content.Models.Range;
 
 /// <summary>The building. The firing line is at the origin and the lanes run along +z, behind a wall with sliding doors.</summary>
 public static class RangeHall
