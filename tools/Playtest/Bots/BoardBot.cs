@@ -37,6 +37,11 @@ public sealed class BoardBot(Driver play)
 
     public void Buy(CellElementType type) => play.Click(ButtonFor(type).buyNewCellElementButton);
 
+    /// <summary>The price of the cheapest part on sale now.</summary>
+    public int CheapestPrice() => Shop.buyCellElementButtons
+        .Where(button => button.Owner.IsActive)
+        .Min(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType));
+
     public Vector2 PointOf(Component thing) => play.PointOf(thing.Owner.Position);
 
     /// <summary>Drags, lets go, and waits for any merge that follows.</summary>

@@ -54,10 +54,12 @@ public sealed class CampaignBot(Driver play)
         _ => ScriptableManager.GetScriptableObject<GameRunForwardSettings>().sciFiLevelSettings.GetLevelsCount(),
     };
 
-    public static void PrintHeader(Driver play) => play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}  {"gun",-30}{"coins",7}");
+    public static void PrintHeader(Driver play) =>
+        play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
 
-    public void PrintRow(int level, string where, int tries, float seconds, string gun) =>
-        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}  {gun,-30}{Coins,7}");
+    /// <summary>A row of the campaign's table: what the level paid, and how many of the table's cheapest parts that buys.</summary>
+    public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0) =>
+        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
 
     /// <summary>From a board back to the ring, with nothing over it.</summary>
     public void ToRing()
@@ -98,6 +100,7 @@ public sealed class CampaignBot(Driver play)
             tutorial.FollowWhatIsShown();
             if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
             string gun = DescribeGun();
+            int before = Coins, price = board.CheapestPrice();
             board.PressPlay();
             float seconds = Fight();
             new ResultBot(play).ReturnToLobby();
@@ -107,7 +110,7 @@ public sealed class CampaignBot(Driver play)
             if (isWon || tries == mostTries)
             {
                 string where = $"{lobby.Tables.GetTableAtIndex(table).GetAssembleConfig().Name.ToLowerInvariant()} {level}";
-                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun);
+                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun, Coins - before, price);
                 return isWon ? tries : 0;
             }
         }

@@ -12,6 +12,9 @@ public sealed class RoomsBot(Driver play)
 
     public static List<MetaItemPlusWidgetProgressKnob> Knobs => Scenes.FindAll<MetaItemPlusWidgetProgressKnob>();
 
+    /// <summary>Whether there is something to do in the rooms: an item the bricks pay for, or a finished room to move on from.</summary>
+    public static bool HasWork => !Rooms.IsAllRoomsUnlocked() && (Rooms.CanIBuyAnyObject || Rooms.GetAllLockedItemsInCurrentLayer().Count == 0);
+
     public void WaitForKnobs()
     {
         play.WaitUntil("the markers", () => Knobs.Count > 0);
@@ -34,16 +37,21 @@ public sealed class RoomsBot(Driver play)
     /// <summary>Spends what bricks there are, marker after marker, going on to the next room when one is finished.</summary>
     public void SpendBricks()
     {
-        while (!Rooms.IsAllRoomsUnlocked() && Bricks >= (Knobs.FirstOrDefault()?.buyCurrencyCount ?? 1))
+        while (!Rooms.IsAllRoomsUnlocked())
         {
             if (play.Sees("NEXT ROOM"))
             {
                 play.Click("NEXT ROOM");
-                if (Rooms.IsAllRoomsUnlocked()) return;
+                if (Rooms.IsAllRoomsUnlocked())
+                {
+                    play.WaitToSee("COMING SOON");
+                    return;
+                }
+
                 WaitForKnobs();
             }
 
-            if (Knobs.FirstOrDefault() is not { } knob) return;
+            if (Knobs.FirstOrDefault() is not { } knob || Bricks < knob.buyCurrencyCount) return;
             int owned = Rooms.GetAllUnlockedItemsInCurrentRoom().Count;
             if (Bricks < knob.GetTargetPrice() - knob.GetCurrencySpentAmount())
             {

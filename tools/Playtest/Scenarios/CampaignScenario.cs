@@ -53,11 +53,11 @@ internal sealed class CampaignScenario : Scenario
             if (played == 0) play.ExpectEqual(1, tries, "tries at the first level, with the starting gun");
 
             if (IsRangeOpen && !IsRangeCleared) rangeTries = VisitRange(play, bot, rangeTries);
-            if (AreRoomsOpen && !RoomsBot.Rooms.IsAllRoomsUnlocked() && RoomsBot.Rooms.CanIBuyAnyObject) Furnish(play, bot);
+            if (AreRoomsOpen && RoomsBot.HasWork) Furnish(play, bot);
         }
 
         BuySkin(play, bot);
-        play.ExpectEqual(0, play.Placements.Count, "advertisements watched");
+        play.Expect(play.Placements.Count == 0, $"no advertisement, but there was {string.Join(", ", play.Placements)}");
     }
 
     // The newest table until all are open; then the one furthest behind, until the range and the rooms are done too.
