@@ -103,6 +103,7 @@ public sealed class CampaignBot(Driver play)
             int before = Coins, price = board.CheapestPrice();
             board.PressPlay();
             float seconds = Fight();
+            play.Expect(play.Placements.Count == 0, $"no advertisement at level {level}, but there was {string.Join(", ", play.Placements)}");
             new ResultBot(play).ReturnToLobby();
 
             // A bonus level is passed even when the player falls in it.
@@ -134,7 +135,7 @@ public sealed class CampaignBot(Driver play)
     // Gives the seconds from the start to the end, through every stage of a multi-stage level.
     private float Fight()
     {
-        var run = new RunBot(play);
+        var run = new RunBot(play) { AvoidsPickUps = true };
         var stand = new StationaryBot(play);
         run.WaitForStart();
         play.Seconds(1.5f);
