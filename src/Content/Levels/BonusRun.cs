@@ -9,7 +9,7 @@ public static class BonusRun
 {
     private const float FirstLine = 24f;
     private const float LineSpacing = 4f;
-    private const float FinishAt = 160f;
+    private const float FinishAt = 176f;
     private const float RoofLength = FinishAt + 18f;
     private const float RoofWidth = 11f;
     private const int Seed = 77;

@@ -37,10 +37,8 @@ public sealed class BoardBot(Driver play)
 
     public void Buy(CellElementType type) => play.Click(ButtonFor(type).buyNewCellElementButton);
 
-    /// <summary>The price of the cheapest part on sale now.</summary>
-    public int CheapestPrice() => Shop.buyCellElementButtons
-        .Where(button => button.Owner.IsActive)
-        .Min(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType));
+    /// <summary>The price of the part that the bot would buy next, whether it can pay for it or not.</summary>
+    public int NextPrice() => NextChoice() is { } choice ? Rack.GetNextPriceForCellElementSpawn(choice.cellElementType) : 0;
 
     public Vector2 PointOf(Component thing) => play.PointOf(thing.Owner.Position);
 
@@ -90,10 +88,12 @@ public sealed class BoardBot(Driver play)
     }
 
     // Bodies come first in every shop and matter most: anything else has to be much cheaper.
-    private BuyNewCellElementButton? NextPurchase() => Shop.buyCellElementButtons
+    private BuyNewCellElementButton? NextChoice() => Shop.buyCellElementButtons
         .Where(button => button.Owner.IsActive && button.IsBuyCellElementLevelReached())
-        .MinBy(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType) * (button == Shop.buyCellElementButtons[0] ? 1f : 1.6f))
-        is { } cheapest && cheapest.IsCoinsEnoughToBuy() && cheapest.buyNewCellElementButton.Owner.IsActive ? cheapest : null;
+        .MinBy(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType) * (button == Shop.buyCellElementButtons[0] ? 1f : 1.6f));
+
+    private BuyNewCellElementButton? NextPurchase() =>
+        NextChoice() is { } cheapest && cheapest.IsCoinsEnoughToBuy() && cheapest.buyNewCellElementButton.Owner.IsActive ? cheapest : null;
 
     // Merges every pair it can and fits better parts in place of worse, taking off only what has to come off.
     private void Rebuild()

@@ -57,7 +57,7 @@ public sealed class CampaignBot(Driver play)
     public static void PrintHeader(Driver play) =>
         play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
 
-    /// <summary>A row of the campaign's table: what the level paid, and how many of the table's cheapest parts that buys.</summary>
+    /// <summary>A row of the campaign's table: what the level paid, and how many of the parts the player buys next that pays for.</summary>
     public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0) =>
         play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
 
@@ -100,7 +100,7 @@ public sealed class CampaignBot(Driver play)
             tutorial.FollowWhatIsShown();
             if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
             string gun = DescribeGun();
-            int before = Coins, price = board.CheapestPrice();
+            int before = Coins, price = board.NextPrice();
             board.PressPlay();
             float seconds = Fight();
             play.Expect(play.Placements.Count == 0, $"no advertisement at level {level}, but there was {string.Join(", ", play.Placements)}");
