@@ -66,7 +66,7 @@ public static class TableConfigs
         var prices = new CellElementPriceConfig { prices = [], weaponPowerIndexes = [] };
         for (int level = 0; level < Math.Min(BoughtLevels, GunParts.Of(type).Count - 2); level++)
         {
-            int from = level * PurchasesPerLevel, price = firstPrice + 10 * level * (level + 3);
+            int from = level * PurchasesPerLevel, price = firstPrice + (10 + firstPrice / 10) * level * (level + 3);
             prices.weaponPowerIndexes.Add(new(from, level));
             prices.prices.Add(new(from, price));
             if (level > 0 && level < BoughtLevels - 1) prices.prices.Add(new(from + PurchasesPerLevel - 2, price * 4 / 5));
