@@ -9,12 +9,12 @@ public static class BonusRun
 {
     private const float FirstLine = 24f;
     private const float LineSpacing = 4f;
-    private const float FinishAt = 176f;
+    private const float FinishAt = 160f;
     private const float RoofLength = FinishAt + 18f;
     private const float RoofWidth = 11f;
     private const int Seed = 77;
 
-    private static readonly int[] SectionHp = [15, 35, 60, 100, 150, 220, 300, 400];
+    private static readonly int[] SectionHp = [12, 25, 45, 75, 120, 190, 280, 400];
 
     public static GameBonusBigPrizeOnFinishSettings Settings() => new()
     {
