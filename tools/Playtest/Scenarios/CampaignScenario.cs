@@ -83,10 +83,11 @@ internal sealed class CampaignScenario : Scenario
             (int board, int gun) = RangeBot.BestOwnGun();
             range.Choose(board, gun);
             play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+            int before = CampaignBot.Coins;
             (bool isWon, float seconds) = range.PlayTry();
             tries++;
             string name = RangeBot.Boards.boards[board].FindAssembleConfig().Name.ToLowerInvariant();
-            if (isWon || tries == MostTries) bot.PrintRow(level, $"range {level}", isWon ? tries : -tries, seconds, $"{name} gun {gun + 1}");
+            if (isWon || tries == MostTries) bot.PrintRow(level, $"range {level}", isWon ? tries : -tries, seconds, $"{name} gun {gun + 1}", CampaignBot.Coins - before);
             play.Expect(isWon || tries < MostTries, $"range level {level} won in at most {MostTries} tries");
             range.BackToBoards();
             if (!isWon) break;
