@@ -17,8 +17,8 @@ public static class TableConfigs
     [
         Table(GunFamily.Pistol, "pistol", levelsToUnlock: 3, price: 20, fullMarks: (24, 200, 150)),
         Table(GunFamily.MachineGun, "machine_gun", levelsToUnlock: 4, price: 60, fullMarks: (40, 160, 300)),
-        Table(GunFamily.Sniper, "sniper", levelsToUnlock: 5, price: 130, fullMarks: (6, 1000, 30)),
-        Table(GunFamily.Shotgun, "shotgun", levelsToUnlock: 5, price: 90, fullMarks: (12, 200, 100)),
+        Table(GunFamily.Sniper, "sniper", levelsToUnlock: 5, price: 90, fullMarks: (6, 1000, 30)),
+        Table(GunFamily.Shotgun, "shotgun", levelsToUnlock: 5, price: 130, fullMarks: (12, 200, 100)),
         Table(GunFamily.SciFi, "sci_fi", levelsToUnlock: 6, price: 180, fullMarks: (22, 300, 180)),
         ComingSoon(),
     ];

@@ -19,7 +19,7 @@ public sealed class CampaignBot(Driver play)
     private readonly TutorialBot tutorial = new(play);
 
     /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
-    public bool ImprovesGun { get; init; } = true;
+    public bool ImprovesGun { get; set; } = true;
 
     /// <summary>Each table's saved level counter, in ring order.</summary>
     public static IReadOnlyList<string> LevelKeys { get; } =

@@ -21,6 +21,7 @@ internal sealed class CampaignScenario : Scenario
 
     // Far more than the campaign needs: past it, something keeps the player from ending.
     private const int MostLevels = 120;
+    private const int MostLevelsToSaveUp = 5;
 
     public override string Name => "campaign";
 
@@ -113,7 +114,15 @@ internal sealed class CampaignScenario : Scenario
     private static void BuySkin(Driver play, CampaignBot bot)
     {
         PriceSettings skin = SkinCatalog.Settings.priceSettings[0];
-        play.Expect(CampaignBot.Coins >= skin.price, "coins enough for a skin");
+
+        // Whatever the last level left over, the player saves up for it by playing on without spending on the gun.
+        bot.ImprovesGun = false;
+        for (int level = 0; CampaignBot.Coins < skin.price; level++)
+        {
+            play.Expect(level < MostLevelsToSaveUp, "coins enough for a skin");
+            play.Expect(bot.PlayLevel(MostTries) > 0, $"a level won in at most {MostTries} tries");
+        }
+
         bot.ToRing();
         play.Click("SKINS");
         play.Seconds(1f);
