@@ -14,7 +14,7 @@ public static class BonusRun
     private const float RoofWidth = 11f;
     private const int Seed = 77;
 
-    private static readonly int[] SectionHp = [15, 35, 60, 100, 150, 220, 300, 400];
+    private static readonly int[] SectionHp = [10, 22, 40, 70, 115, 180, 270, 400];
 
     public static GameBonusBigPrizeOnFinishSettings Settings() => new()
     {

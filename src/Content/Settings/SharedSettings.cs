@@ -54,7 +54,7 @@ public static class SharedSettings
     // About a dozen kills reach the cap, so a win pays it in full and an early death does not.
     private static GameSharedSettings.RewardDataOnLevel RatesOnLevel(int level)
     {
-        int cap = 20 + 20 * level, perKill = cap / 12 + 1;
+        int cap = 15 + 15 * level, perKill = cap / 12 + 1;
         return new() { fromLevel = level, maxRewardPerLevel = cap, rewardPerEnemyKill = perKill, rewardPerEnemyKillVisual = perKill / 3 };
     }
 }

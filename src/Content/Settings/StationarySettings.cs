@@ -11,8 +11,8 @@ public static class StationarySettings
     private const int LastHpStep = 30;
     private const float HpGrowthInLoops = 1.1f;
 
-    private static readonly int[] MachineGunHp = [11, 16, 60, 80, 105, 135, 165, 240, 310, 360];
-    private static readonly int[] SniperHp = [22, 34, 85, 110, 140, 175, 215, 310, 390, 480];
+    private static readonly int[] MachineGunHp = [13, 22, 60, 80, 105, 135, 165, 240, 310, 360];
+    private static readonly int[] SniperHp = [45, 60, 115, 135, 140, 175, 215, 310, 390, 480];
 
     public static void Register()
     {

@@ -16,10 +16,10 @@ public static class TableConfigs
     public static IReadOnlyList<AssembleConfig> All { get; } =
     [
         Table(GunFamily.Pistol, "pistol", levelsToUnlock: 3, price: 20, fullMarks: (24, 200, 150)),
-        Table(GunFamily.MachineGun, "machine_gun", levelsToUnlock: 4, price: 40, fullMarks: (40, 160, 300)),
-        Table(GunFamily.Sniper, "sniper", levelsToUnlock: 5, price: 60, fullMarks: (6, 1000, 30)),
-        Table(GunFamily.Shotgun, "shotgun", levelsToUnlock: 5, price: 90, fullMarks: (12, 200, 100)),
-        Table(GunFamily.SciFi, "sci_fi", levelsToUnlock: 6, price: 120, fullMarks: (22, 300, 180)),
+        Table(GunFamily.MachineGun, "machine_gun", levelsToUnlock: 4, price: 60, fullMarks: (40, 160, 300)),
+        Table(GunFamily.Sniper, "sniper", levelsToUnlock: 5, price: 90, fullMarks: (6, 1000, 30)),
+        Table(GunFamily.Shotgun, "shotgun", levelsToUnlock: 5, price: 130, fullMarks: (12, 200, 100)),
+        Table(GunFamily.SciFi, "sci_fi", levelsToUnlock: 6, price: 180, fullMarks: (22, 300, 180)),
         ComingSoon(),
     ];
 
@@ -66,7 +66,7 @@ public static class TableConfigs
         var prices = new CellElementPriceConfig { prices = [], weaponPowerIndexes = [] };
         for (int level = 0; level < Math.Min(BoughtLevels, GunParts.Of(type).Count - 2); level++)
         {
-            int from = level * PurchasesPerLevel, price = firstPrice + 10 * level * (level + 3);
+            int from = level * PurchasesPerLevel, price = firstPrice + (10 + firstPrice / 10) * level * (level + 3);
             prices.weaponPowerIndexes.Add(new(from, level));
             prices.prices.Add(new(from, price));
             if (level > 0 && level < BoughtLevels - 1) prices.prices.Add(new(from + PurchasesPerLevel - 2, price * 4 / 5));

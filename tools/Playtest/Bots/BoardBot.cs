@@ -8,6 +8,10 @@ public sealed class BoardBot(Driver play)
 {
     private const float DragTime = 0.15f;
 
+    // Room left on the grid to take parts off the gun.
+    private const int SpareCellsKept = 3;
+    private const int MostRebuildSteps = 60;
+
     public CellElementsMergeController Rack => CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
 
     public CellElementsAssembleController Gun => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
@@ -32,6 +36,9 @@ public sealed class BoardBot(Driver play)
         Shop.buyCellElementButtons.First(button => button.Owner.IsActive && button.cellElementType == type);
 
     public void Buy(CellElementType type) => play.Click(ButtonFor(type).buyNewCellElementButton);
+
+    /// <summary>The price of the part that the bot would buy next, whether it can pay for it or not.</summary>
+    public int NextPrice() => NextChoice() is { } choice ? Rack.GetNextPriceForCellElementSpawn(choice.cellElementType) : 0;
 
     public Vector2 PointOf(Component thing) => play.PointOf(thing.Owner.Position);
 
@@ -72,7 +79,7 @@ public sealed class BoardBot(Driver play)
     private bool BuyWhatIsAffordable()
     {
         int bought = 0;
-        while (Rack.GetEmptyCellsCount() > Placed.Count && NextPurchase() is { } button)
+        while (Rack.GetEmptyCellsCount() > SpareCellsKept && NextPurchase() is { } button)
         {
             Buy(button.cellElementType);
             bought++;
@@ -81,22 +88,30 @@ public sealed class BoardBot(Driver play)
     }
 
     // Bodies come first in every shop and matter most: anything else has to be much cheaper.
-    private BuyNewCellElementButton? NextPurchase() => Shop.buyCellElementButtons
+    private BuyNewCellElementButton? NextChoice() => Shop.buyCellElementButtons
         .Where(button => button.Owner.IsActive && button.IsBuyCellElementLevelReached())
-        .MinBy(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType) * (button == Shop.buyCellElementButtons[0] ? 1f : 1.6f))
-        is { } cheapest && cheapest.IsCoinsEnoughToBuy() && cheapest.buyNewCellElementButton.Owner.IsActive ? cheapest : null;
+        .MinBy(button => Rack.GetNextPriceForCellElementSpawn(button.cellElementType) * (button == Shop.buyCellElementButtons[0] ? 1f : 1.6f));
 
+    private BuyNewCellElementButton? NextPurchase() =>
+        NextChoice() is { } cheapest && cheapest.IsCoinsEnoughToBuy() && cheapest.buyNewCellElementButton.Owner.IsActive ? cheapest : null;
+
+    // Merges every pair it can and fits better parts in place of worse, taking off only what has to come off.
     private void Rebuild()
     {
         FillGun();
-        while (SurplusPair() is not null || HasBetterSpare())
+        for (int step = 0; step < MostRebuildSteps; step++)
         {
-            (CellElement From, CellElement To)? pair = SurplusPair();
-            bool takesApart = pair is null || Placed.Contains(pair.Value.To);
-            if (takesApart && !TryTakeApart()) return;
-            if (pair is var (from, to)) Drag(from, to);
+            if (SurplusPair() is var (from, to))
+            {
+                if (Placed.Contains(to) && !TryTakeOff(to)) return;
+                Drag(from, to);
+            }
+            else if (WorstOutdoneByASpare() is not { } worse || !TryTakeOff(worse))
+            {
+                return;
+            }
+
             FillGun();
-            if (pair is null) return;
         }
     }
 
@@ -111,14 +126,16 @@ public sealed class BoardBot(Driver play)
         return null;
     }
 
-    private bool HasBetterSpare() =>
-        Spares.Exists(spare => Placed.Exists(part => part.CellElementType == spare.CellElementType && part.PowerIndex < spare.PowerIndex));
+    private CellElement? WorstOutdoneByASpare() => Placed
+        .Where(part => Spares.Exists(spare => spare.CellElementType == part.CellElementType && spare.PowerIndex > part.PowerIndex))
+        .MinBy(part => part.PowerIndex);
 
-    private bool TryTakeApart()
+    // Whatever hangs on the part comes off with it, if the grid has room for all of it.
+    private bool TryTakeOff(CellElement part)
     {
-        if (Rack.GetEmptyCellsCount() < Placed.Count - 1) return false;
-        if (Placed.Count > 1) Drag(Placed[0], FreeCell);
-        return Placed.Count == 1;
+        if (Rack.GetEmptyCellsCount() == 0) return false;
+        Drag(part, FreeCell);
+        return !Placed.Contains(part);
     }
 
     private void FillGun()

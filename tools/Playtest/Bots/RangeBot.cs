@@ -31,6 +31,51 @@ public sealed class RangeBot(Driver play)
         play.Seconds(0.5f);
     }
 
+    /// <summary>Turns to the board, pans the wall until the gun is in view, and selects it.</summary>
+    public void Choose(int board, int gun)
+    {
+        if (Boards.SelectedBoardIndex != board)
+        {
+            play.Click(Selector.selectBoardButtons[board].clickButton);
+            WaitForBoards();
+        }
+
+        for (int swipes = 0; swipes < 6; swipes++)
+        {
+            float x = Camera.Main!.WorldToScreen(Boards.SelectedBoard.GetWeaponAtIndex(gun).previewPivot.Parent!.Position).X;
+            if (x is > 150f and < 930f) break;
+            float way = x > 540f ? -1f : 1f;
+            play.Drag(new Vector2(540f - way * 360f, 1400f), new Vector2(540f + way * 360f, 1400f));
+            play.Seconds(0.6f);
+        }
+
+        Select(gun);
+    }
+
+    /// <summary>The strongest gun the player owns on the wall, later boards first among equals.</summary>
+    public static (int Board, int Gun) BestOwnGun() =>
+    (
+        from board in Enumerable.Range(0, Boards.boards.Count)
+        from gun in Enumerable.Range(0, Boards.boards[board].GetWeaponCount())
+        where Boards.boards[board].GetWeaponAtIndex(gun).IsWeaponUnlocked()
+        orderby gun descending, board descending
+        select (board, gun)
+    ).First();
+
+    /// <summary>From the start screen to the end of one try with the selected gun; true for a win.</summary>
+    public (bool IsWon, float Seconds) PlayTry()
+    {
+        WaitForStart();
+        Start();
+        float from = play.Elapsed;
+        ShootUntil("the end of the try", Status.IsGameFinished);
+        float seconds = play.Elapsed - from;
+        bool isWon = Status.IsGameSucceed();
+        WaitForResult();
+        play.Click("No thanks");
+        return (isWon, seconds);
+    }
+
     public void WaitForStart()
     {
         play.WaitUntil("the start screen", () => play.Find<ShootingRangeStartScreen>().IsShown());

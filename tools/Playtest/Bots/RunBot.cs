@@ -14,10 +14,17 @@ public sealed class RunBot(Driver play)
     private const float EdgeMargin = 0.2f;
     private const float SafeLane = 1.6f;
     private const int HoleProbes = 9;
+
+    // A pickup plays an advertisement when touched: a player who wants none passes it this far to the side.
+    private const float PickUpClearance = 2.4f;
+    private const float PickUpSight = 10f;
     private static readonly Vector2 Grip = new(540f, 800f);
 
     /// <summary>Where to be when no enemy is in sight, in units right of the path. Its sign decides a fork.</summary>
     public float Lane { get; set; } = 0.3f;
+
+    /// <summary>Whether the bot keeps clear of the boosters lying in the level, which are paid for with an advertisement.</summary>
+    public bool AvoidsPickUps { get; init; }
 
     /// <summary>Takes over the choice of lane, holes and all.</summary>
     public Func<float>? ForcedLane { get; set; }
@@ -96,7 +103,8 @@ public sealed class RunBot(Driver play)
         float distance = player.GetPassedDistance(), reach = level.GetWidthOnCurrentSpline(distance) / 2f - EdgeMargin;
         SceneObject body = player.characterControllerFollowPoint.Owner;
         float slide = Vector3.Dot(body.Position - level.GetPointOnCurrentSpline(distance).position, body.Right);
-        float wanted = ForcedLane?.Invoke() ?? LaneBesideHole(level, distance) ?? slide + OffsetToNearestEnemy(body) ?? Lane;
+        float wanted = ForcedLane?.Invoke() ?? slide + (AvoidsPickUps ? OffsetPastPickUp(body) : null)
+            ?? LaneBesideHole(level, distance) ?? slide + OffsetToNearestEnemy(body) ?? Lane;
         float sensitivity = ScriptableManager.GetScriptableObject<GameRunForwardSettings>().playerSettings.slideInputSensitivity;
 
         // Only part of the way, since the game answers a frame late.
@@ -114,6 +122,12 @@ public sealed class RunBot(Driver play)
 
         return null;
     }
+
+    private static float? OffsetPastPickUp(SceneObject body) => Scenes.FindAll<BoosterInGamePickUp>()
+        .Select(pickUp => body.PointToLocal(pickUp.Owner.Position))
+        .Where(at => at.Z is > -0.5f and < PickUpSight && MathF.Abs(at.X) < PickUpClearance)
+        .Select(at => (float?)(at.X + (at.X < 0f ? PickUpClearance : -PickUpClearance)))
+        .FirstOrDefault();
 
     private static float? OffsetToNearestEnemy(SceneObject body) => GameGlobalReferencesManager.GetActiveEnemies()
         .Select(enemy => body.PointToLocal(enemy.Owner.Position))

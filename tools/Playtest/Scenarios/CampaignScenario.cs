@@ -1,56 +1,138 @@
+using Content.Settings;
 using Kordalin.GameShared;
-using Kordalin.Global;
-using Kordalin.WeaponTables;
+using Kordalin.ShootingRange;
+using Kordalin.ShootingRange.UI;
+using Kordalin.Skin;
+using Kordalin.Skin.UI;
 using Playtest.Bots;
 
 namespace Playtest.Scenarios;
 
-/// <summary>A player who watches no advertisement and spends only what levels pay unlocks every table, and is never stuck for long.</summary>
+/// <summary>
+/// A sensible player's whole game from an empty save, without an advertisement: the tutorial, every table and every level of its list
+/// and beyond its loop, the range, the three rooms and a skin. No level may take more than three tries.
+/// </summary>
 internal sealed class CampaignScenario : Scenario
 {
-    private const int LastLevel = 45;
-    private const int MostLossesInARow = 4;
+    private const int MostTries = 3;
+
+    // Each list is played until it has looped back and gone a level beyond where it loops from.
+    private const int LevelsPastTheEnd = 2;
+
+    // Far more than the campaign needs: past it, something keeps the player from ending.
+    private const int MostLevels = 120;
+    private const int MostLevelsToSaveUp = 5;
 
     public override string Name => "campaign";
 
     public override bool IsSoak => true;
 
-    public override IEnumerable<Life> Lives => [new(Play) { Prepare = AfterTheFirstWin }];
+    public override IEnumerable<string> ExtraRuns => ["--seed 2", "--seed 3"];
 
-    private static GlobalGameManager Flow => GlobalGameManager.GetInstance();
+    public override IEnumerable<Life> Lives => [new(Play)];
 
-    private static void AfterTheFirstWin()
-    {
-        BoardSaves.Workshop(coins: 40);
-        Preferences.SetFloat(PrefstoreKeysWeaponTables.NextWeaponTableProgress01, 1f / 3f);
-    }
+    private static int RangeLevels => ScriptableManager.GetScriptableObject<ShootingRangeSettings>().levelSettings.GetLevelsCount();
+
+    private static bool IsRangeCleared => ShootingRangeLevelsManager.GetLevel() > RangeLevels;
+
+    private static bool IsRangeOpen =>
+        GlobalLevelsManager.GetLevel() >= ScriptableManager.GetScriptableObject<ShootingRangeSettings>().availableFromLevel;
+
+    private static bool AreRoomsOpen => GlobalLevelsManager.GetLevel() >= SharedSettings.RoomsOpenAtLevel;
 
     private static void Play(Driver play)
     {
-        var lobby = new LobbyBot(play);
-        var board = new BoardBot(play);
-        for (int losses = 0; GlobalLevelsManager.GetLevel() < LastLevel;)
+        var bot = new CampaignBot(play);
+        int rangeTries = 0;
+        CampaignBot.PrintHeader(play);
+        for (int played = 0; NextTable(bot) is { } table; played++)
         {
-            if (Flow.IsWeaponTablesState()) lobby.Craft();
-            board.ImproveGun();
-            string title = $"level {GlobalLevelsManager.GetLevel()} on table {lobby.SelectedIndex + 1}";
-            board.PressPlay();
-            bool isWon = Fight(play);
-            play.Note($"{title}: {(isWon ? "won" : "lost")}");
-            losses = isWon ? 0 : losses + 1;
-            play.Expect(losses <= MostLossesInARow, $"{title} to be won in the end");
-            new ResultBot(play).ReturnToLobby();
+            play.Expect(played < MostLevels, "the campaign to end");
+            if (bot.UnlockedTables == bot.Tables.GetTablesCount() - 1) bot.GoTo(table);
+            int tries = bot.PlayLevel(MostTries);
+            play.Expect(tries > 0, $"a level won in at most {MostTries} tries");
+            if (played == 0) play.ExpectEqual(1, tries, "tries at the first level, with the starting gun");
+
+            if (IsRangeOpen && !IsRangeCleared) rangeTries = VisitRange(play, bot, rangeTries);
+            if (AreRoomsOpen && RoomsBot.HasWork) Furnish(play, bot);
         }
 
-        play.Expect(!lobby.Tables.HasTableForUnlock(), "every table is unlocked");
+        BuySkin(play, bot);
+        play.Expect(play.Placements.Count == 0, $"no advertisement, but there was {string.Join(", ", play.Placements)}");
     }
 
-    private static bool Fight(Driver play)
+    // The newest table until all are open; then the one furthest behind, until the range and the rooms are done too.
+    private static int? NextTable(CampaignBot bot)
     {
-        var run = new RunBot(play);
-        run.WaitForStart();
-        play.Seconds(1.5f);
-        Outings.DeclineOffers(play);
-        return Flow.IsGameMachineGunState() || Flow.IsGameSniperState() ? new StationaryBot(play).PlayLevel() : run.PlayLevel();
+        int unlocked = bot.UnlockedTables;
+        if (unlocked < bot.Tables.GetTablesCount() - 1) return bot.SelectedTable;
+        int behind = Enumerable.Range(0, unlocked).MinBy(table => CampaignBot.PassedOn(table) - CampaignBot.ListLength(table));
+        bool isListLeft = CampaignBot.PassedOn(behind) < CampaignBot.ListLength(behind) + LevelsPastTheEnd;
+        return isListLeft || !IsRangeCleared || !RoomsBot.Rooms.IsAllRoomsUnlocked() ? behind : null;
+    }
+
+    /// <summary>Plays range levels with the best gun the player owns, until one is lost or all are won; gives the tries at the current one.</summary>
+    private static int VisitRange(Driver play, CampaignBot bot, int tries)
+    {
+        var range = new RangeBot(play);
+        bot.ToRing();
+        play.Click(play.Sees("LET'S GO") ? "LET'S GO" : "RANGE");
+        range.WaitForBoards();
+        while (!IsRangeCleared)
+        {
+            int level = ShootingRangeLevelsManager.GetLevel();
+            (int board, int gun) = RangeBot.BestOwnGun();
+            range.Choose(board, gun);
+            play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+            int before = CampaignBot.Coins;
+            (bool isWon, float seconds) = range.PlayTry();
+            tries++;
+            string name = RangeBot.Boards.boards[board].FindAssembleConfig().Name.ToLowerInvariant();
+            if (isWon || tries == MostTries) bot.PrintRow(level, $"range {level}", isWon ? tries : -tries, seconds, $"{name} gun {gun + 1}", CampaignBot.Coins - before);
+            play.Expect(isWon || tries < MostTries, $"range level {level} won in at most {MostTries} tries");
+            range.BackToBoards();
+            if (!isWon) break;
+            tries = 0;
+        }
+
+        play.Click(range.Selector.exitButton);
+        play.WaitToSee("RANGE");
+        return tries;
+    }
+
+    private static void Furnish(Driver play, CampaignBot bot)
+    {
+        var rooms = new RoomsBot(play);
+        bot.ToRing();
+        rooms.Enter();
+        rooms.SpendBricks();
+        play.Note($"furnished: {RoomsBot.Rooms.CurrentRoomTitle.ToLowerInvariant()}, {RoomsBot.Rooms.GetAllUnlockedItemsInCurrentRoom().Count} items; {RoomsBot.Bricks} bricks left");
+        rooms.Leave();
+        bot.ToRing();
+    }
+
+    private static void BuySkin(Driver play, CampaignBot bot)
+    {
+        PriceSettings skin = SkinCatalog.Settings.priceSettings[0];
+
+        // Whatever the last level left over, the player saves up for it by playing on without spending on the gun.
+        bot.ImprovesGun = false;
+        for (int level = 0; CampaignBot.Coins < skin.price; level++)
+        {
+            play.Expect(level < MostLevelsToSaveUp, "coins enough for a skin");
+            play.Expect(bot.PlayLevel(MostTries) > 0, $"a level won in at most {MostTries} tries");
+        }
+
+        bot.ToRing();
+        play.Click("SKINS");
+        play.Seconds(1f);
+        play.Click("SHOP");
+        WithPriceSkinStoreTab shop = play.Find<WithPriceSkinStoreTab>();
+        play.Click(shop.priceSkinStoreButtons[0]);
+        play.Click(shop.buySkinButton);
+        play.WaitUntil("the skin to be bought", () => SkinManager.GetInstance().GetCurrentSkinHash() == skin.skinHash);
+        play.Note($"bought the {skin.name} skin; {CampaignBot.Coins} coins left");
+        play.Click(play.Find<SkinStoreScreen>().closeButton);
+        bot.ToRing();
     }
 }

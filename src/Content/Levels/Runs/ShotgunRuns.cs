@@ -9,15 +9,15 @@ public static class ShotgunRuns
     public static ILevelRunForward[] Build() =>
     [
         Run("Old town")
-            .Roof(70).Crowd(24, Pair).Crowd(42, Squad).Crowd(60, Line)
-            .Gap().Roof(98).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(72, Wall).Build(),
+            .Roof(80).Crowd(24, Pair).Crowd(42, Squad).Crowd(60, Line)
+            .Gap().Roof(108).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(56, Pair).Crowd(80, Wall).Build(),
         Run("Back alleys")
-            .Roof(46).Crowd(24, Wall)
+            .Roof(56).Crowd(24, Wall).Crowd(42, Pair)
             .Gap(6, aside: -4).Bridge(40).Crowd(18, Column)
-            .Gap(6, aside: 4).Roof(78).Across(12, Barrier.Window).Crowd(32, Scatter).Helmets(58, Pair).Build(),
+            .Gap(6, aside: 4).Roof(88).Across(12, Barrier.Window).Crowd(32, Scatter).Helmets(58, Pair).Crowd(74, Line).Build(),
         Run("Powder kegs")
-            .Roof(88).Crowd(26, Wall).Barrel(21, 0).Crowd(56, Horde).Barrel(52, -1)
-            .Gap(7, up: -2).Roof(80).Hole(14, Side.Left).Helmets(38, Line).Crowd(54, Wall).Barrel(50, 1).Build(),
+            .Roof(88).Crowd(26, Wall).Barrel(21, 0).Crowd(56, Horde).Barrel(52, -1).Crowd(74, Pair)
+            .Gap(7, up: -2).Roof(88).Hole(14, Side.Left).Helmets(38, Line).Crowd(54, Wall).Barrel(50, 1).Crowd(72, Squad).Build(),
         Run("Chimney sweep").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.grenade))
             .Roof(58).Helmets(22, Line).Crowd(40, Wall)
             .Gap(5).Slope(28, 3.5f)

@@ -15,8 +15,6 @@ internal sealed class FirstMinutesScenario : Scenario
 
     public override IEnumerable<Life> Lives => [new(BeginTheTutorial), new(ReachTheSecondTable), new(FindItSilent)];
 
-    private static int Stage => MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex();
-
     private static bool IsSoundOn => ISoundManager.GetInstance().IsEnabled();
 
     private static void BeginTheTutorial(Driver play)
@@ -24,19 +22,20 @@ internal sealed class FirstMinutesScenario : Scenario
         new BoardBot(play).WaitForBoard();
         play.Shot("fresh board");
         WinLevel(play, "33%");
-        FollowFinger(play, stage: 0);
-        FollowFinger(play, stage: 1);
+        new TutorialBot(play).FollowFinger(0);
+        new TutorialBot(play).FollowFinger(1);
     }
 
     private static void ReachTheSecondTable(Driver play)
     {
         var board = new BoardBot(play);
         var lobby = new LobbyBot(play);
-        for (int stage = 2; stage <= 4; stage++) FollowFinger(play, stage);
+        var tutorial = new TutorialBot(play);
+        for (int stage = 2; stage <= 4; stage++) tutorial.FollowFinger(stage);
         play.ExpectEqual(0, CoinsManager.GetInstance().GetCoinsCount());
         WinLevel(play, "66%");
-        FollowFinger(play, stage: 5);
-        FollowFinger(play, stage: 6);
+        tutorial.FollowFinger(5);
+        tutorial.FollowFinger(6);
         play.Expect(MergeAndAssembleTutorialManager.GetInstance().IsTutorialCompleted());
         MeetTwoOffers(play, board);
 
@@ -97,34 +96,6 @@ internal sealed class FirstMinutesScenario : Scenario
         play.Click(accelerates ? lobby.Progress.stateAdsProgression.accelerateProgressButton : onward);
         if (accelerates) play.WatchAdvertisement(HalvexMonetizationManager.AccelerateTableProgress_RV);
         play.WaitUntil("the lobby", () => !lobby.Progress.IsShown() && !lobby.IsFading);
-    }
-
-    // Presses only where the finger is drawn.
-    private static void FollowFinger(Driver play, int stage)
-    {
-        new BoardBot(play).WaitForBoard();
-        play.Seconds(0.5f);
-        play.ExpectEqual(stage, Stage);
-        ITutorialScreen screen = play.WaitFor<ITutorialScreen>();
-        play.Expect(!play.CanClick(new BoardBot(play).Shop.startButton), "the tutorial blocks Play");
-        if (screen is ITutorialClickFingerScreen tap)
-        {
-            play.Shot($"tutorial {stage}");
-            play.Click(tap.clickFinger.GetPosition().XY);
-        }
-        else
-        {
-            var finger = play.Find<TutorialDragFinger>();
-            Vector2 Tip() => finger.holder.GetPosition().XY;
-            play.WaitUntil("the finger to leave", () => finger.fingerImg.GetFade() < 0.01f);
-            play.WaitUntil("the finger to appear", () => finger.fingerImg.GetFade() > 0.99f);
-            Vector2 from = Tip();
-            play.WaitUntil("the finger to arrive", () => finger.fingerImg.GetFade() < 0.99f);
-            play.Shot($"tutorial {stage}");
-            play.Drag(from, Tip());
-        }
-
-        play.WaitUntil($"stage {stage} to end", () => Stage == stage + 1);
     }
 
     private static void MeetTwoOffers(Driver play, BoardBot board)

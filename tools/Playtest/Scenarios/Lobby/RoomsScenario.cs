@@ -16,13 +16,13 @@ internal sealed class RoomsScenario : Scenario
     public override IEnumerable<Life> Lives =>
         [new(BeginToFurnish) { Prepare = OpenTheRooms }, new(FinishTheRoom), new(CollectEarnings), new(FurnishTheRest)];
 
-    private static MetaController Rooms => MetaController.Find();
+    private static MetaController Rooms => RoomsBot.Rooms;
 
-    private static int Bricks => Rooms.Data.MetaCurrency.Amount;
+    private static int Bricks => RoomsBot.Bricks;
 
     private static int Coins => CoinsManager.GetInstance().GetCoinsCount();
 
-    private static List<MetaItemPlusWidgetProgressKnob> Knobs => Scenes.FindAll<MetaItemPlusWidgetProgressKnob>();
+    private static List<MetaItemPlusWidgetProgressKnob> Knobs => RoomsBot.Knobs;
 
     private static void OpenTheRooms()
     {
@@ -38,7 +38,7 @@ internal sealed class RoomsScenario : Scenario
         WaitForRing(play);
         play.Shot("entrance");
         play.Click("ROOMS");
-        WaitForKnobs(play);
+        new RoomsBot(play).WaitForKnobs();
         play.Shot("empty room");
         play.ExpectEqual(1, Knobs.Count(play.CanClick));
         play.Press(play.PointOf(Knobs.Single(knob => knob.handTutorial.IsActive)));
@@ -50,7 +50,7 @@ internal sealed class RoomsScenario : Scenario
         play.Shot("first item");
         play.ExpectEqual(50, Bricks);
 
-        WaitForKnobs(play);
+        new RoomsBot(play).WaitForKnobs();
         MetaItemPlusWidgetProgressKnob second = Knobs[0];
         play.Press(play.PointOf(second));
         play.WaitUntil("half the price", () => second.GetCurrencySpentAmount() == second.GetTargetPrice() / 2);
@@ -70,9 +70,9 @@ internal sealed class RoomsScenario : Scenario
     {
         WaitForRing(play);
         play.Click("ROOMS");
-        WaitForKnobs(play);
+        new RoomsBot(play).WaitForKnobs();
         play.ExpectEqual("30", Knobs[0].unlockProgressText.Text);
-        while (Knobs.Count > 0) BuyNext(play);
+        while (Knobs.Count > 0) new RoomsBot(play).BuyNext();
         play.Expect(play.Placements.Contains(HalvexMonetizationManager.MetaBuilding_FreeBricks), "the bricks ran out");
         play.Expect(play.DesignEvents.Contains("META:Bedroom:LAYER:1") && play.DesignEvents.Contains("META:Bedroom:COMPLETE"));
         play.WaitToSee("NEXT ROOM");
@@ -82,9 +82,9 @@ internal sealed class RoomsScenario : Scenario
         Leave(play);
         play.Click("ROOMS");
         play.Click("NEXT ROOM");
-        WaitForKnobs(play);
+        new RoomsBot(play).WaitForKnobs();
         play.Expect(play.Sees("KITCHEN"));
-        BuyNext(play);
+        new RoomsBot(play).BuyNext();
         play.Click("GALLERY");
         play.Seconds(0.3f);
         play.Shot("gallery");
@@ -107,7 +107,7 @@ internal sealed class RoomsScenario : Scenario
             int before = Coins;
             play.Click("ROOMS");
             play.Click("ENTER");
-            WaitForKnobs(play);
+            new RoomsBot(play).WaitForKnobs();
             play.Expect(play.Sees("MAX"));
             play.Click(play.Find("Earnings"));
             CollectPassiveEarningPopup popup = play.WaitFor<CollectPassiveEarningPopup>();
@@ -130,8 +130,8 @@ internal sealed class RoomsScenario : Scenario
         play.Click("ENTER");
         foreach (string room in (string[])["kitchen", "games room"])
         {
-            WaitForKnobs(play);
-            while (Knobs.Count > 0) BuyNext(play);
+            new RoomsBot(play).WaitForKnobs();
+            while (Knobs.Count > 0) new RoomsBot(play).BuyNext();
             play.Shot(room);
             play.Click("NEXT ROOM");
         }
@@ -140,28 +140,6 @@ internal sealed class RoomsScenario : Scenario
         play.Shot("last room");
         play.Click(play.Find("Back to the game"));
         WaitForRing(play);
-    }
-
-    private static void BuyNext(Driver play)
-    {
-        MetaItemPlusWidgetProgressKnob knob = Knobs[0];
-        int owned = Rooms.GetAllUnlockedItemsInCurrentRoom().Count;
-        while (Bricks < knob.GetTargetPrice() - knob.GetCurrencySpentAmount())
-        {
-            play.Click($"+{Rooms.Data.MetaCurrencyPerLevel}");
-            play.WatchAdvertisement(HalvexMonetizationManager.MetaBuilding_FreeBricks);
-        }
-
-        play.Press(play.PointOf(knob));
-        play.WaitUntil("the item", () => Rooms.GetAllUnlockedItemsInCurrentRoom().Count > owned);
-        play.Release();
-        play.Seconds(1.2f);
-    }
-
-    private static void WaitForKnobs(Driver play)
-    {
-        play.WaitUntil("the markers", () => Knobs.Count > 0);
-        play.Seconds(1.2f);
     }
 
     private static void WaitForRing(Driver play)
@@ -173,8 +151,7 @@ internal sealed class RoomsScenario : Scenario
 
     private static void Leave(Driver play)
     {
-        play.Click("GALLERY");
-        play.Click(play.Find("Back to the game"));
+        new RoomsBot(play).Leave();
         WaitForRing(play);
         play.Expect(Scenes.FindAll<Camera>().Where(camera => camera.Target is null).All(camera => camera.Owner.Scene!.Path == Content.MainScene.Path));
         play.Expect(Camera.Main is not null, "the game's camera is back");

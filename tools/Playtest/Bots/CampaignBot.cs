@@ -1,0 +1,154 @@
+using Kordalin.Assemble;
+using Kordalin.GameMachineGun;
+using Kordalin.GameRunForward;
+using Kordalin.GameShared;
+using Kordalin.GameSniper;
+using Kordalin.Global;
+using Kordalin.WeaponTables;
+using Playtest.Scenarios;
+
+namespace Playtest.Bots;
+
+/// <summary>
+/// Plays level after level as a player would: from the ring to a table's board, a fight, and back, printing a row for each level.
+/// </summary>
+public sealed class CampaignBot(Driver play)
+{
+    private readonly LobbyBot lobby = new(play);
+    private readonly BoardBot board = new(play);
+    private readonly TutorialBot tutorial = new(play);
+
+    /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
+    public bool ImprovesGun { get; set; } = true;
+
+    /// <summary>Each table's saved level counter, in ring order.</summary>
+    public static IReadOnlyList<string> LevelKeys { get; } =
+    [
+        PrefstoreKeysGameRunForward.DefaultLevelKey,
+        PrefstoreKeysGameMachineGun.LevelKey,
+        PrefstoreKeysGameSniper.LevelKey,
+        PrefstoreKeysGameRunForward.ShotgunLevelKey,
+        PrefstoreKeysGameRunForward.SciFiLevelKey,
+    ];
+
+    public static int Coins => CoinsManager.GetInstance().GetCoinsCount();
+
+    public static GlobalGameManager Flow => GlobalGameManager.GetInstance();
+
+    public WeaponTablesController Tables => lobby.Tables;
+
+    public int SelectedTable => lobby.SelectedIndex;
+
+    /// <summary>The tables open to play, which come first in the ring.</summary>
+    public int UnlockedTables => lobby.Tables.GetNextTableForUnlockIndex();
+
+    public static int PassedOn(int table) => SavedLevelCounter.GetPassed(LevelKeys[table]);
+
+    /// <summary>The number of levels in the table's list.</summary>
+    public static int ListLength(int table) => table switch
+    {
+        0 => ScriptableManager.GetScriptableObject<GameRunForwardSettings>().levelSettings.GetLevelsCount(),
+        1 => ScriptableManager.GetScriptableObject<GameMachineGunSettings>().levelSettings.GetLevelsCount(),
+        2 => ScriptableManager.GetScriptableObject<GameSniperSettings>().levelSettings.GetLevelsCount(),
+        3 => ScriptableManager.GetScriptableObject<GameRunForwardSettings>().shotgunLevelSettings.GetLevelsCount(),
+        _ => ScriptableManager.GetScriptableObject<GameRunForwardSettings>().sciFiLevelSettings.GetLevelsCount(),
+    };
+
+    public static void PrintHeader(Driver play) =>
+        play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
+
+    /// <summary>A row of the campaign's table: what the level paid, and how many of the parts the player buys next that pays for.</summary>
+    public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0) =>
+        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
+
+    /// <summary>From a board back to the ring, with nothing over it.</summary>
+    public void ToRing()
+    {
+        if (Flow.IsWeaponAssembleState())
+        {
+            board.WaitForBoard();
+            play.Click(board.Shop.backButton);
+        }
+
+        lobby.WaitForRing();
+    }
+
+    /// <summary>Goes to the table's board, from the ring or another board.</summary>
+    public void GoTo(int table)
+    {
+        if (Flow.IsWeaponAssembleState() && lobby.SelectedIndex == table) return;
+        ToRing();
+        if (Sight.Pressables.FirstOrDefault(button => button.Name == "Close") is { } close) play.Click(close);
+        while (lobby.SelectedIndex != table)
+        {
+            play.Click(lobby.SelectedIndex < table ? lobby.Selector.nextTableButton : lobby.Selector.previousTableButton);
+            play.Seconds(0.5f);
+        }
+
+        lobby.Craft();
+        board.WaitForBoard();
+    }
+
+    /// <summary>Plays the selected table's next level until it is won, at most so many times; gives the tries, or 0 if all were lost.</summary>
+    public int PlayLevel(int mostTries)
+    {
+        int table = lobby.SelectedIndex, level = PassedOn(table) + 1, globalLevel = GlobalLevelsManager.GetLevel();
+        for (int tries = 1; ; tries++)
+        {
+            if (Flow.IsWeaponTablesState()) GoTo(table);
+            board.WaitForBoard();
+            tutorial.FollowWhatIsShown();
+            if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
+            string gun = DescribeGun();
+            int before = Coins, price = board.NextPrice();
+            board.PressPlay();
+            float seconds = Fight();
+            play.Expect(play.Placements.Count == 0, $"no advertisement at level {level}, but there was {string.Join(", ", play.Placements)}");
+            new ResultBot(play).ReturnToLobby();
+
+            // A bonus level is passed even when the player falls in it.
+            bool isWon = PassedOn(table) >= level;
+            if (isWon || tries == mostTries)
+            {
+                string where = $"{lobby.Tables.GetTableAtIndex(table).GetAssembleConfig().Name.ToLowerInvariant()} {level}";
+                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun, Coins - before, price);
+                return isWon ? tries : 0;
+            }
+        }
+    }
+
+    /// <summary>The parts on the gun, by kind and level.</summary>
+    public string DescribeGun() => string.Join(" ", board.Placed
+        .Where(part => part.CellElementType is not (CellElementType.weapon_trigger or CellElementType.weapon_trigger_scifi))
+        .OrderBy(part => part.CellElementType)
+        .Select(part => $"{KindOf(part.CellElementType)}{part.PowerIndex + 1}"));
+
+    private static string KindOf(CellElementType type) => type.ToString() switch
+    {
+        var name when name.Contains("body") => "body",
+        var name when name.Contains("scope") => "scope",
+        var name when name.Contains("grip") => "grip",
+        var name when name.Contains("magazine") => "mag",
+        var name => name,
+    };
+
+    // Gives the seconds from the start to the end, through every stage of a multi-stage level.
+    private float Fight()
+    {
+        var run = new RunBot(play) { AvoidsPickUps = true };
+        var stand = new StationaryBot(play);
+        run.WaitForStart();
+        play.Seconds(1.5f);
+        Outings.DeclineOffers(play);
+        if (StationaryBot.Player is null) run.Start();
+        else stand.Start();
+        float from = play.Elapsed;
+        ComplexLevelManager stages = ComplexLevelManager.GetInstance();
+        while (true)
+        {
+            bool isWon = StationaryBot.Player is null ? run.RunToEnd() : stand.FightToEnd();
+            if (!isWon || !stages.IsComplexLevel() || stages.IsLastStage()) return play.Elapsed - from;
+            play.WaitUntil("the next stage to start", () => stages.IsLastStage() && GameGlobalReferencesManager.IsGameStarted());
+        }
+    }
+}
