@@ -95,6 +95,16 @@ internal sealed class DefeatScenario : Scenario
     private static void Die(Driver play, RunBot run, ResultBot results, PlayerLoseReason reason)
     {
         play.Expect(!run.RunToEnd(), "the player to die");
+        List<Vector3> where = [.. EnemiesController.GetInstance().enemies.Select(static enemy => enemy.Owner.Position)];
+        play.Seconds(0.4f);
+        play.Shot($"just after {reason}");
+        if (reason == PlayerLoseReason.enemies_avoid)
+        {
+            play.Expect(
+                where.SequenceEqual(EnemiesController.GetInstance().enemies.Select(static enemy => enemy.Owner.Position)),
+                "the enemies to stand round the fallen player");
+        }
+
         results.WaitForOffer();
         play.ExpectEqual(reason, SharedSettings.LoseReason.loseReason);
         play.Seconds(1.6f);
