@@ -1,5 +1,4 @@
 using Content.Publisher;
-using Content.Rooms;
 using Content.Settings;
 
 namespace Content;

@@ -112,7 +112,7 @@ public static class BoardScene
         Base badge = marks.AddPlate("Level", At.BottomRight(-62f, 36f).Size(100f, 50f)).Hidden();
         Base offer = marks.AddHolder("Offer", At.Fill(6f)).Hidden();
         offer.AddImage("Frame", Frames.Border(26f), At.Fill(), Palette.Blue);
-        offer.AddIcon(Icons.Advertisement, At.TopLeft(34f, -28f).Size(66f)).Pulsing(0.12f);
+        offer.AddIcon(Icons.Advertisement, At.TopLeft(30f, -28f).Size(52f)).Pulsing(0.12f);
 
         SceneObject cell = AddCell(grid, GameLayers.CellForMerge, BoardLayout.MergeCellSize);
         return cell.Add(new CellForMerge
@@ -124,7 +124,7 @@ public static class BoardScene
             cellElementPowerMagazineSprite = Icons.Ammunition,
             cellElementPowerText = badge.AddText("1", At.Right(-28f), 42f).As<BaseText>(),
             cellElementAdsOfferHolder = offer.Owner,
-            cellElementAdsOfferText = offer.AddText("0.0", At.TopRight(-52f, -28f), Widgets.SmallSize).As<BaseText>(),
+            cellElementAdsOfferText = offer.AddText("0.0", At.TopRight(-52f, -30f), Widgets.BodySize).As<BaseText>(),
         });
     }
 

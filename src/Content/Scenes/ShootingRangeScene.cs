@@ -1,4 +1,5 @@
-using Content.RangeContent;
+using Content.Models.Range;
+using Content.Screens;
 using Kordalin.GameSniper;
 using Kordalin.ShootingRange;
 

@@ -44,7 +44,7 @@ public static class BoosterScreens
     private static void AddPanel(SceneObject ui)
     {
         ui.AddDimmer();
-        Base dialog = ui.AddDialog("GEAR UP!", At.Center(0f, 40f).Size(960f, 1060f));
+        Base dialog = ui.AddDialog("GEAR UP!", At.Center(0f, -20f).Size(960f, 960f));
         UiRect lines = dialog.AddRect("Boosters", At.Center(0f, 50f));
         List<BoosterButtonOnStartScreen> buttons = [.. BoosterCatalog.Offered.Select(booster =>
         {

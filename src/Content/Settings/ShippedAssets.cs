@@ -10,11 +10,11 @@ public static class ShippedAssets
         SharedSettings.Register();
         StationarySettings.Register();
         AssetLibrary.Add(SkinCatalog.Settings);
-        Rooms.RoomAssets.Register();
+        RoomAssets.Register();
         AssetLibrary.AddTemplate(EconomyScene.FlyingCoin().Owner);
         RunForwardSettings.Register();
         AssetLibrary.Add(ColorSchemes.Build());
         AssetLibrary.Add(Levels.BonusRun.Settings());
-        AssetLibrary.Add(RangeContent.RangeLevels.Settings());
+        AssetLibrary.Add(Levels.RangeLevels.Settings());
     }
 }

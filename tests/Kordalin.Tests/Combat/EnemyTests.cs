@@ -75,4 +75,40 @@ public sealed class EnemyTests
         Assert.Equal(2, arena.enemies.Count);
         Assert.Contains(far, arena.enemies);
     });
+
+    [Fact]
+    public void AnEnemyGoesUnseenOnlyWhileTheEyeIsInsideIt() => Arena.Play((play, arena) =>
+    {
+        SceneObject eye = Camera.Main!.Owner;
+        Vector3 ahead = new Vector3(eye.Forward.X, 0f, eye.Forward.Z).Normalized;
+        Enemy enemy = arena.Spawn(hp: 10);
+        List<ModelRenderer> renderers = enemy.FindAllInChildren<ModelRenderer>(includeInactive: true);
+        bool[] seen = [.. new[] { 0.2f, 2.5f }.Select(distance =>
+        {
+            enemy.Owner.Position = eye.Position + ahead * distance + Vector3.Down * 1.5f;
+            play.Seconds(0.05f);
+            return renderers.TrueForAll(renderer => renderer.Enabled);
+        })];
+
+        Assert.NotEmpty(renderers);
+        Assert.Equal([false, true], seen);
+    });
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void ANearEnemysNumberStaysASmallShareOfTheView(float figureScale) => Arena.Play((play, arena) =>
+    {
+        Camera camera = Camera.Main!;
+        SceneObject eye = camera.Owner;
+        Enemy enemy = arena.Spawn(hp: 10);
+        enemy.Owner.Position = eye.Position + eye.Forward * 3f + Vector3.Down * 2f;
+        enemy.Owner.FindChild("Size")!.LocalScale = new(figureScale);
+        play.Seconds(0.05f);
+
+        SceneObject number = enemy.Require<HPEnemyView>().view;
+        float distance = camera.WorldToScreen(number.Position).Z;
+        float viewHeight = 2f * distance * MathF.Tan(camera.FieldOfView / 2f * Maths.DegToRad);
+        Assert.InRange(number.WorldScale.Y / viewHeight, 0.02f, 0.05f);
+    });
 }

@@ -9,6 +9,9 @@ public sealed class CrowdLabel : Component
     private const float ShareOfViewHeight = 0.027f;
     private const float Smallest = 0.36f;
     private const float Largest = 1f;
+
+    // Near ones grow above the usual share, but no further than this, so that an enemy at arm's length keeps its number off the HUD.
+    private const float MostOfViewHeight = 0.045f;
     private const float Nearest = 1.5f;
 
     // In font sizes. Longer numbers shrink to this width, so that neighbours in a rank all show.
@@ -41,7 +44,11 @@ public sealed class CrowdLabel : Component
 
         float viewHeight = 2f * onScreen.Z * MathF.Tan(camera.FieldOfView / 2f * Maths.DegToRad);
         float width = DigitWidth * label.Text.Length;
-        Owner.LocalScale = new(Maths.Clamp(ShareOfViewHeight * viewHeight, Smallest, Largest) * MathF.Min(1f, Widest / width));
+        // The size is meant in the world, whatever the scale of the figure that carries the label.
+        float carrier = Owner.Parent is { } parent ? parent.WorldScale.Y : 1f;
+        float size = MathF.Min(Maths.Clamp(ShareOfViewHeight * viewHeight, Smallest, Largest), MostOfViewHeight * viewHeight)
+            * MathF.Min(1f, Widest / width);
+        Owner.LocalScale = new(carrier > 0f ? size / carrier : size);
         halfSize = new Vector2(width, DigitHeight) * (Owner.WorldScale.Y / viewHeight * camera.PixelSize.Y / 2f);
         label.Alpha = Maths.MoveTowards(label.Alpha, onScreen.Z < Nearest || IsCovered() ? 0f : 1f, FadePerSecond * Clock.UnscaledDeltaTime);
     }

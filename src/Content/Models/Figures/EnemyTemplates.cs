@@ -37,6 +37,7 @@ public static class EnemyTemplates
             pistolShootPoint = rig.Muzzle,
         });
         root.Add(new HPDependableEnemyScale { view = size });
+        root.Add(new CameraClearance { figure = rig.Root });
         root.Add(rig.Armor is { } armor
             ? new EnemyShootableWithArmor { hitPoint = rig.Chest, armors = [AddArmor(armor, type)] }
             : new EnemyShootable { hitPoint = rig.Chest });

@@ -3,7 +3,7 @@ using Kordalin.ShootingRange;
 using static Content.Palette;
 using Enemy = Kordalin.ShootingRange.Enemy;
 
-namespace Content.RangeContent;
+namespace Content.Models.Range;
 
 /// <summary>The kinds of range target.</summary>
 public enum TargetKind { Disc, Dummy, Armoured }

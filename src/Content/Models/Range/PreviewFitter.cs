@@ -1,4 +1,4 @@
-namespace Content.RangeContent;
+namespace Content.Models.Range;
 
 /// <summary>Centres a preview's gun on its card, as large as fits.</summary>
 public sealed class PreviewFitter : Component

@@ -1,8 +1,8 @@
 using Ambrel.Meta;
+using static Content.Models.Rooms.Furniture;
 using static Content.Palette;
-using static Content.Rooms.Furniture;
 
-namespace Content.Rooms;
+namespace Content;
 
 /// <summary>The rooms in the order they are furnished. The floor reaches 3 to each side and 4 to the back and the front.</summary>
 public static class RoomPlans

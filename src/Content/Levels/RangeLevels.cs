@@ -1,8 +1,9 @@
+using Content.Models.Range;
 using Kordalin.ShootingRange;
-using static Content.RangeContent.TargetKind;
+using static Content.Models.Range.TargetKind;
 using Enemy = Kordalin.ShootingRange.Enemy;
 
-namespace Content.RangeContent;
+namespace Content.Levels;
 
 /// <summary>The range's settings and its levels. A spot is x across the lanes and z away from the firing line, in metres.</summary>
 public static class RangeLevels

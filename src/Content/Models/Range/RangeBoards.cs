@@ -1,7 +1,8 @@
+using Content.Levels;
 using Content.Settings;
 using Kordalin.ShootingRange;
 
-namespace Content.RangeContent;
+namespace Content.Models.Range;
 
 /// <summary>The wall of guns: a pegboard for each table with two rows of cards, and the camera that pans along it.</summary>
 public static class RangeBoards

@@ -1,7 +1,8 @@
 using Ambrel.Currency;
 using Ambrel.Meta;
+using Content.Screens;
 
-namespace Content.Rooms;
+namespace Content.Settings;
 
 /// <summary>The rooms' settings, and the templates that they look up by name.</summary>
 public static class RoomAssets

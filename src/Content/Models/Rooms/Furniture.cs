@@ -1,6 +1,6 @@
 using static Content.Palette;
 
-namespace Content.Rooms;
+namespace Content.Models.Rooms;
 
 /// <summary>The shapes of the furniture. Each stands on its origin, or hangs by it, and faces -z.</summary>
 internal static class Furniture

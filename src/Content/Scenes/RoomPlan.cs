@@ -1,7 +1,9 @@
 using Ambrel.Core;
 using Ambrel.Meta;
+using Content.Models.Rooms;
+using Content.Screens;
 
-namespace Content.Rooms;
+namespace Content;
 
 /// <summary>A piece of furniture and where it stands. It faces the camera unless it is turned.</summary>
 public sealed record Piece(string Title, Action<MeshBuilder> Shape, Vector3 Position, float Yaw = 0f);

@@ -1,6 +1,6 @@
 using Ambrel.Meta;
 
-namespace Content.Rooms;
+namespace Content.Screens;
 
 /// <summary>The rooms' windows, and the buttons and pop-ups over them.</summary>
 internal static class RoomScreens

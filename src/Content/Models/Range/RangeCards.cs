@@ -1,6 +1,7 @@
+using Content.Screens;
 using Kordalin.ShootingRange;
 
-namespace Content.RangeContent;
+namespace Content.Models.Range;
 
 /// <summary>One gun on the wall, over a panel with its stats or its lock.</summary>
 public static class RangeCards

@@ -1,7 +1,7 @@
 using Kordalin.ShootingRange;
 using static Content.Palette;
 
-namespace Content.RangeContent;
+namespace Content.Models.Range;
 
 /// <summary>The building. The firing line is at the origin and the lanes run along +z, behind a wall with sliding doors.</summary>
 public static class RangeHall
@@ -95,8 +95,19 @@ public static class RangeHall
 
         m.Paint(Trim).Box(new(0f, 0.35f, 1.75f), new(6f, 0.7f, 0.5f), 0.04f);
         m.Paint(Wood).Box(new(0f, 0.74f, 1.7f), new(6.2f, 0.08f, 0.75f), 0.03f);
-        m.Paint(Leaf).Box(new(-0.42f, 0.84f, 1.85f), new(0.26f, 0.13f, 0.17f), 0.015f, new(0f, 15f, 0f));
+        m.At(new(-0.42f, 0.78f, 1.85f), new(0f, 15f, 0f), _ => AmmoCan(m));
         m.Paint(Brass).Repeat(4, new(0.045f, 0f, -0.01f), _ => m.Capsule(new(-0.22f, 0.78f, 1.85f), new(-0.22f, 0.86f, 1.85f), 0.014f));
+    }
+
+    /// <summary>A lidded ammunition can with a carry handle, standing on its bottom at the origin, its latch towards -z.</summary>
+    private static void AmmoCan(MeshBuilder m)
+    {
+        m.Paint(Leaf.Darker(0.12f)).Box(new(0f, 0.05f, 0f), new(0.26f, 0.1f, 0.16f), 0.012f);
+        m.Paint(Leaf).Box(new(0f, 0.112f, 0f), new(0.272f, 0.03f, 0.172f), 0.008f);
+        m.Paint(Yellow).Block(new(0f, 0.045f, -0.081f), new(0.17f, 0.024f, 0.004f));
+        m.Paint(Ink.Lighter(0.25f))
+            .Box(new(0f, 0.085f, -0.084f), new(0.05f, 0.05f, 0.012f), 0.004f)
+            .Pipe([new(-0.06f, 0.126f, 0f), new(-0.05f, 0.15f, 0f), new(0.05f, 0.15f, 0f), new(0.06f, 0.126f, 0f)], 0.008f);
     }
 
     private static void Ceiling(MeshBuilder m)

@@ -1,7 +1,7 @@
 using Ambrel.Core;
 using Ambrel.Meta;
 
-namespace Content.Rooms;
+namespace Content.Screens;
 
 /// <summary>The window over the room that is being furnished.</summary>
 internal static class FurnishingScreen

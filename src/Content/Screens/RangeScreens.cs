@@ -1,7 +1,8 @@
+using Content.Models.Range;
 using Kordalin.ShootingRange;
 using Kordalin.ShootingRange.UI;
 
-namespace Content.RangeContent;
+namespace Content.Screens;
 
 /// <summary>The range's six screens.</summary>
 public static class RangeScreens
