@@ -11,6 +11,7 @@ namespace Content.Levels;
 public static class MultiStageLevels
 {
     private const float RunnersEyeAboveRig = 0.75f;
+    private const float FlightBetweenRuns = 6f;
 
     public static ComplexLevel DownTheAvenue()
     {
@@ -30,18 +31,55 @@ public static class MultiStageLevels
         return Join("Off the roof", town, Stage(roof.BuildStage()), Stage(street.BuildStage()));
     }
 
-    /// <summary>Two runs over the roofs, as an entry of a run-forward list.</summary>
-    public static LevelRunForwardComplexLevel CrossTown(GameModeType mode, CityLook look)
+    /// <summary>The pistol's two runs over the roofs.</summary>
+    public static LevelRunForwardComplexLevel CrossTown()
     {
-        var scenery = new SceneObject("Cross town scenery");
-        LevelRunForward near = new RunCourse("Near roofs", look)
+        CityLook look = CityLook.Downtown;
+        RunCourse near = new RunCourse("Near roofs", look)
             .Roof(58).Crowd(24, Formations.Squad).Helmets(44, Formations.Line)
-            .Gap().Roof(56).Crowd(18, Formations.Wall).Splitter(36).Build(scenery: scenery);
-        LevelRunForward far = new RunCourse("Far roofs", look).Hard()
+            .Gap().Roof(56).Crowd(18, Formations.Wall).Splitter(36);
+        RunCourse far = new RunCourse("Far roofs", look).Hard()
             .Roof(62).Shields(26, Formations.Pair).Crowd(44, Formations.Wall)
-            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1)
-            .Build(new(0f, 0f, 126f), scenery: scenery);
-        Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(far.endPoint.Position)], look, seed: (int)mode);
+            .Gap().Roof(66).Helmets(20, Formations.Line).Crowd(40, Formations.Horde).Barrel(36, 1);
+        return TwoRuns("Cross town", GameModeType.default_mode, look, near, far);
+    }
+
+    /// <summary>The shotgun's two runs: short roofs and narrow boards, with doors to break and crowds at arm's length.</summary>
+    public static LevelRunForwardComplexLevel ChimneyPots()
+    {
+        CityLook look = CityLook.OldTown;
+        RunCourse near = new RunCourse("Chimney pots", look)
+            .Roof(54).Crowd(20, Formations.Wall).Helmets(40, Formations.Pair)
+            .Gap().Bridge(30).Crowd(16, Formations.Column)
+            .Gap().Roof(50).Across(12, Barrier.KickDoor).Crowd(30, Formations.Squad).Barrel(26, -1);
+        RunCourse far = new RunCourse("Gable ends", look).Hard()
+            .Roof(76).Crowd(20, Formations.Horde).Shields(42, Formations.Line).Hole(52, Side.Right).Helmets(64, Formations.Wall)
+            .Gap().Roof(58).Across(12, Barrier.Window).Splitter(26, splits: 2).Crowd(44, Formations.Wall);
+        return TwoRuns("Over the old town", GameModeType.shotgun_mode, look, near, far);
+    }
+
+    /// <summary>The sci-fi gun's two runs: long leaps between the towers, and enemies that split.</summary>
+    public static LevelRunForwardComplexLevel SkyBridges()
+    {
+        CityLook look = CityLook.Future;
+        RunCourse near = new RunCourse("Landing decks", look)
+            .Roof(64).Splitter(22).Crowd(42, Formations.Line)
+            .Gap(10).Roof(48).Across(12, Barrier.SlidingDoor).Splitter(30, -1.5f).Splitter(30, 1.5f);
+        RunCourse far = new RunCourse("Spires", look).Hard()
+            .Roof(56).Shields(22, Formations.Pair).Splitter(42, splits: 2)
+            .Gap(11).Bridge(36).Helmets(18, Formations.Column)
+            .Gap(10).Roof(70).Ambush().Crowd(16, Formations.Scatter).Barrel(34, 0).Crowd(50, Formations.Wall);
+        return TwoRuns("Sky bridges", GameModeType.sciFi_mode, look, near, far);
+    }
+
+    /// <summary>Two runs, the second straight on from the end of the first, as an entry of a run-forward list.</summary>
+    private static LevelRunForwardComplexLevel TwoRuns(string name, GameModeType mode, CityLook look, RunCourse near, RunCourse far)
+    {
+        var scenery = new SceneObject($"{name} scenery");
+        LevelRunForward first = near.Build(scenery: scenery);
+        Vector3 end = first.splinesData[0].splinePath!.Owner.Require<LevelSplineGenerator>().splinePoints[^1];
+        LevelRunForward second = far.Build(end + new Vector3(0f, 0f, FlightBetweenRuns), scenery: scenery);
+        Skyline.Add(scenery, [new Bounds(Vector3.Zero, Vector3.Zero).Including(second.endPoint.Position)], look, seed: (int)mode);
 
         // Pooled towers would be taken back between the stages, so these are the scenery's own.
         foreach (MeshHolderData tower in scenery.FindInChildren<MeshHoldersConfigReference>(includeInactive: true)!.dataConfig.objectsData)
@@ -51,7 +89,7 @@ public static class MultiStageLevels
 
         return new SceneObject("Two stages").Add(new LevelRunForwardComplexLevel
         {
-            complexLevelPrefab = Join("Cross town", scenery, Stage(mode, near), Stage(mode, far)),
+            complexLevelPrefab = Join(name, scenery, Stage(mode, first), Stage(mode, second)),
         });
     }
 

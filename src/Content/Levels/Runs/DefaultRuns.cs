@@ -54,7 +54,7 @@ public static class DefaultRuns
             .Gap(6, up: 1, aside: -4).Bridge(32).Splitter(20)
             .Gap(6, up: -2, aside: -4).Roof(34).Shields(20, Line)
             .Gap(6, aside: 4).Roof(56).Crowd(20, Horde).Build(),
-        MultiStageLevels.CrossTown(GameModeType.default_mode, CityLook.Downtown),
+        MultiStageLevels.CrossTown(),
         Run("Swiss cheese").With(level => level.OfferPanel(BoosterType.grenade, BoosterType.increase_regeneration_and_max_hp))
             .Roof(120).Helmets(22, Line).Hole(34, Side.Left).Hole(52, Side.Right).Crowd(76, Wall).Hole(96, Side.Left)
             .Gap().Roof(84).Across(12, Barrier.SlidingDoor).Splitter(32, -1.5f).Splitter(32, 1.5f)

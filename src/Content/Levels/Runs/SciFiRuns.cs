@@ -30,7 +30,7 @@ public static class SciFiRuns
         Run("Reactor shafts")
             .Roof(112).Crowd(24, Horde).Barrel(20, -1).Hole(48, Side.Left).Hole(66, Side.Right).Shields(92, Line)
             .Gap(10, up: 1).Roof(78).PickUp(8, -1.5f, BoosterType.drone).Helmets(28, Wall).Splitter(52, -1.5f).Splitter(52, 1.5f).Build(),
-        MultiStageLevels.CrossTown(GameModeType.sciFi_mode, CityLook.Future),
+        MultiStageLevels.SkyBridges(),
         Run("Orbit")
             .Roof(40).Shields(24, Line)
             .Gap(12, up: 2, aside: 5).Roof(40).Crowd(18, Horde)

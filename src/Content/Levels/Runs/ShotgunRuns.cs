@@ -30,7 +30,7 @@ public static class ShotgunRuns
         Run("Rotten boards")
             .Roof(104).Crowd(22, Wall).Hole(38, Side.Right).Hole(56, Side.Left).Helmets(82, Wall)
             .Gap(8).Roof(82).PickUp(8, -1.5f, BoosterType.rocket_launcher).Splitter(28, splits: 2).Crowd(48, Horde).Build(),
-        MultiStageLevels.CrossTown(GameModeType.shotgun_mode, CityLook.OldTown),
+        MultiStageLevels.ChimneyPots(),
         Run("Market day")
             .Roof(56).Crowd(22, Horde)
             .Gap(6, up: 1.5f, aside: 3).Roof(62).Across(12, Barrier.ShootableWindow).Shields(32, Line).Crowd(40, Wall)

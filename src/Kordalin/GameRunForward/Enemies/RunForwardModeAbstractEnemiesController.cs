@@ -153,7 +153,12 @@ public abstract class RunForwardModeAbstractEnemiesController : IEnemiesControll
     {
         while (true)
         {
-            for (int i = 0; i < enemies.Count; i++) enemies[i].MoveTik();
+            // Those that brought the player down stand where they are, rather than walk on through the camera.
+            if (!GetPlayer().IsDown())
+            {
+                for (int i = 0; i < enemies.Count; i++) enemies[i].MoveTik();
+            }
+
             yield return Wait.Frame;
         }
     }

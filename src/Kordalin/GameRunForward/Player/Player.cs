@@ -101,6 +101,9 @@ public sealed partial class Player : Base, ITriggerListener
 
     public bool IsReviving() => currentState.IsReviving();
 
+    /// <summary>Brought down by enemies and not yet revived; a fall is not this.</summary>
+    public bool IsDown() => currentState == stateDied;
+
     public void OnTriggerEnter(Collider other) => currentState.OnTriggerEnter(other);
 
     public void Revive()

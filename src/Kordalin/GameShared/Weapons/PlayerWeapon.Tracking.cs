@@ -9,6 +9,9 @@ public sealed partial class PlayerWeapon
         private const float StraightenSeconds = 0.2f;
         private const int FramesPerLookAtDetection = 3;
 
+        // As far as a wrist turns: an enemy at arm's length would otherwise swing the gun across the view.
+        private const float MaxTurnDegrees = 20f;
+
         private readonly List<Routine?> coroutines = [];
 
         public override void OnEnter()
@@ -100,6 +103,7 @@ public sealed partial class PlayerWeapon
             else
             {
                 pivot.LookAt(point);
+                pivot.ConstraintLocalRotation(MaxTurnDegrees, MaxTurnDegrees, MaxTurnDegrees);
                 goal = pivot.LocalRotation;
                 GameEvents.WeaponFoundShootPoint.Call(point);
             }

@@ -41,6 +41,7 @@ internal sealed class RoomsScenario : Scenario
         new RoomsBot(play).WaitForKnobs();
         play.Shot("empty room");
         play.ExpectEqual(1, Knobs.Count(play.CanClick));
+        LookInAWideWindow(play);
         play.Press(play.PointOf(Knobs.Single(knob => knob.handTutorial.IsActive)));
         play.Seconds(0.5f);
         play.Shot("paying");
@@ -64,6 +65,22 @@ internal sealed class RoomsScenario : Scenario
         play.Shot("bricks won");
         play.Click(result.Win.multiplierHolder.noThanksButton);
         play.WaitUntil("the level's bricks", () => Bricks == 220);
+    }
+
+    // The picture keeps its shape in any window, with bars beside it, so the markers placed for it stay over their items.
+    private static void LookInAWideWindow(Driver play)
+    {
+        play.ResizeWindow(1200, 700);
+        play.Shot("empty room in a wide window");
+        foreach (MetaItemPlusWidgetProgressKnob knob in Knobs.Where(static knob => knob.Owner.IsActiveInHierarchy))
+        {
+            play.ExpectEqual(Display.Size, knob.canvas.Size, "the canvas's size");
+            play.Expect(
+                Rooms.ItemsInRoom.Values.Any(item => Vector3.Distance(item.PivotOn(knob.canvas), knob.Owner.LocalPosition) < 0.5f),
+                "a marker over its item");
+        }
+
+        play.ResizeWindow(Display.Width / 2, Display.Height / 2);
     }
 
     private static void FinishTheRoom(Driver play)

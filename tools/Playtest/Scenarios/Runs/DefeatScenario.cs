@@ -11,6 +11,7 @@ internal sealed class DefeatScenario : Scenario
 {
     private const int LevelWithHole = 4;
     private const int HardLevel = 5;
+    private const float MostGunTurn = 30f;
 
     public override string Name => "defeat";
 
@@ -33,6 +34,9 @@ internal sealed class DefeatScenario : Scenario
         board.WaitForBoard();
         board.PressPlay();
         run.Start();
+        run.RunUntil("an enemy at arm's length", () => NearestEnemy(run) < 1.4f);
+        play.Shot("point-blank");
+        play.Expect(GunTurn(play) < MostGunTurn, "the guns to turn no further than a wrist does");
         run.RunUntil("a hit", () => !run.Player.hpController.IsMaxHP());
         play.Shot("hit");
         Die(play, run, results, PlayerLoseReason.enemies_avoid);
@@ -92,9 +96,35 @@ internal sealed class DefeatScenario : Scenario
         play.ExpectEqual(play.Memory.Get<int>("coins"), Coins, "the coins, of which the unclaimed reward is no part");
     }
 
+    private static float NearestEnemy(RunBot run)
+    {
+        Vector3 at = run.Player.Owner.Position;
+        return EnemiesController.GetInstance().enemies.Where(static enemy => enemy.IsAlive)
+            .Select(enemy => Vector2.Distance(new(enemy.Owner.Position.X, enemy.Owner.Position.Z), new(at.X, at.Z)))
+            .DefaultIfEmpty(float.PositiveInfinity).Min();
+    }
+
+    /// <summary>The degrees by which the gun that is turned furthest towards its target is turned.</summary>
+    private static float GunTurn(Driver play)
+    {
+        DoublePlayerWeapon guns = play.Find<DoublePlayerWeapon>();
+        return new[] { guns.mainWeapon, guns.secondWeapon }.Where(static gun => gun.Owner.IsActiveInHierarchy)
+            .Max(static gun => 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(gun.lookAtPivot.LocalRotation.W))) * 180f / MathF.PI);
+    }
+
     private static void Die(Driver play, RunBot run, ResultBot results, PlayerLoseReason reason)
     {
         play.Expect(!run.RunToEnd(), "the player to die");
+        List<Vector3> where = [.. EnemiesController.GetInstance().enemies.Select(static enemy => enemy.Owner.Position)];
+        play.Seconds(0.4f);
+        play.Shot($"just after {reason}");
+        if (reason == PlayerLoseReason.enemies_avoid)
+        {
+            play.Expect(
+                where.SequenceEqual(EnemiesController.GetInstance().enemies.Select(static enemy => enemy.Owner.Position)),
+                "the enemies to stand round the fallen player");
+        }
+
         results.WaitForOffer();
         play.ExpectEqual(reason, SharedSettings.LoseReason.loseReason);
         play.Seconds(1.6f);
