@@ -47,6 +47,14 @@ public sealed class BenchScenario : Scenario
         benchCase.Approach.Play(driver);
         driver.FrameEnded -= WatchFade;
 
+        // The game draws every frame, so a level's first uploads to the card happen under the fade. A run that takes shots draws
+        // only those, and would make them in the measured frames instead.
+        if (driver.Window is { } shown)
+        {
+            shown.PumpEvents();
+            shown.Draw();
+        }
+
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         driver.ShowsFrames = false;
         Sample(driver, benchCase, benchCase.WarmUpSeconds);

@@ -10,7 +10,8 @@ namespace Playtest;
 
 /// <summary>
 /// Plays fifty levels in one life, taking the tables in turn with their strongest guns, and compares what is alive after the tenth
-/// with what is alive after the last. It also names each mode's busiest level, by its mean update time.
+/// with what is alive after the last. The same ten levels come round five times: pools grow to the most that a level needs at
+/// once, so only a replay tells a leak from a harder level. It also names each mode's busier level, by its mean update time.
 /// </summary>
 internal sealed class MemorySoakScenario : Scenario
 {
@@ -19,6 +20,10 @@ internal sealed class MemorySoakScenario : Scenario
     private const double MostGrowth = 0.1;
     private const int MostGrownNames = 12;
     private const float SettlingSeconds = 2f;
+    private const int FramesBetweenDraws = 60;
+
+    // Of each table's list: a level of several stages, and one of the last and most crowded.
+    private static readonly int[] Replayed = [7, 10];
 
     private static readonly GameModeType[] Turns =
         [GameModeType.default_mode, GameModeType.machine_gun_mode, GameModeType.sniper_mode, GameModeType.shotgun_mode, GameModeType.sciFi_mode];
@@ -43,9 +48,19 @@ internal sealed class MemorySoakScenario : Scenario
         var board = new BoardBot(play);
         List<LevelCost> levels = [];
         Census? early = null;
+
+        // Drawn now and then, so that the peak includes what the card holds: under software drawing that is this process's memory.
+        int frames = 0;
+        play.FrameEnded += () =>
+        {
+            if (play.Window is not { } window || ++frames % FramesBetweenDraws != 0) return;
+            window.PumpEvents();
+            window.Draw();
+        };
         for (int played = 0; played < LevelCount; played++)
         {
             GameModeType mode = Turns[played % Turns.Length];
+            TableSave.SetLevel(mode, Replayed[played / Turns.Length % Replayed.Length]);
             GoToTable(play, lobby, board, TableOf(mode));
             lobby.Craft();
             board.WaitForBoard();
@@ -67,7 +82,7 @@ internal sealed class MemorySoakScenario : Scenario
         }
         Console.WriteLine($"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
 
-        Console.WriteLine("busiest level of each mode, by mean update:");
+        Console.WriteLine("busier level of each mode, by mean update:");
         foreach (LevelCost busiest in levels.GroupBy(level => level.Title.Split(' ')[0]).Select(mode => mode.MaxBy(level => level.Mean)))
         {
             Console.WriteLine($"  {busiest}");
