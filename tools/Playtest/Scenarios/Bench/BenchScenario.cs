@@ -5,8 +5,8 @@ namespace Playtest;
 
 /// <summary>
 /// Prints one table of what a frame costs in each <see cref="BenchCase"/>, what start-up takes, and the process's peak memory.
-/// Only the figures of a Release build mean anything. The game ships compiled ahead, so a level's first build costs less there than
-/// in a plain build of this tool; a publish of it with <c>-r linux-x64 -p:PublishReadyToRun=true</c> gives the shipped figures.
+/// Only the figures of a Release build mean anything. Each life compiles its own copy of the game as it goes, while the published
+/// game is compiled ahead: start-up and a level's first build come out slower here than for a player.
 /// </summary>
 public sealed class BenchScenario : Scenario
 {
