@@ -56,25 +56,36 @@ internal sealed unsafe class GpuTexture : IDisposable
         else Rlgl.UnloadTexture(Id);
     }
 
+    // Row by row into a texture made empty, since the card counts rows from the bottom: a flipped copy of a large picture would be
+    // as much garbage again as the picture, on the heap whose filling sets off full collections.
     private static uint Upload(PaintedTexture texture)
     {
         int rowBytes = texture.Width * 4;
-        byte[] bottomUp = new byte[rowBytes * texture.Height];
-        Log.Guard(() =>
+        uint id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
+        bool isPainted = Log.Guard(() =>
         {
             byte[] topDown = texture.Paint();
-            for (int row = 0; row < texture.Height; row++)
+            if (topDown.Length < rowBytes * texture.Height)
             {
-                Array.Copy(topDown, row * rowBytes, bottomUp, (texture.Height - 1 - row) * rowBytes, rowBytes);
+                throw new InvalidOperationException($"{texture.Name} painted {topDown.Length} bytes for {texture.Width} x {texture.Height}.");
+            }
+            fixed (byte* pixels = topDown)
+            {
+                for (int row = 0; row < texture.Height; row++)
+                {
+                    Rlgl.UpdateTexture(id, 0, texture.Height - 1 - row, texture.Width, 1, Format, pixels + row * rowBytes);
+                }
             }
         });
 
-        fixed (byte* pixels = bottomUp)
+        // What could not be painted shows through.
+        if (!isPainted)
         {
-            uint id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
-            int levels;
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
-            return id;
+            fixed (byte* clear = new byte[rowBytes * texture.Height]) Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, clear);
         }
+
+        int levels;
+        Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        return id;
     }
 }

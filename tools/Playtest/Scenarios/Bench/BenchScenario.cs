@@ -5,7 +5,8 @@ namespace Playtest;
 
 /// <summary>
 /// Prints one table of what a frame costs in each <see cref="BenchCase"/>, what start-up takes, and the process's peak memory.
-/// Only the figures of a Release build mean anything.
+/// Only the figures of a Release build mean anything. Each life compiles its own copy of the game as it goes, while the published
+/// game is compiled ahead: start-up and a level's first build come out slower here than for a player.
 /// </summary>
 public sealed class BenchScenario : Scenario
 {
@@ -46,6 +47,14 @@ public sealed class BenchScenario : Scenario
         driver.FrameEnded += WatchFade;
         benchCase.Approach.Play(driver);
         driver.FrameEnded -= WatchFade;
+
+        // The game draws every frame, so a level's first uploads to the card happen under the fade. A run that takes shots draws
+        // only those, and would make them in the measured frames instead.
+        if (driver.Window is { } shown)
+        {
+            shown.PumpEvents();
+            shown.Draw();
+        }
 
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         driver.ShowsFrames = false;
