@@ -31,14 +31,14 @@ public sealed class Painter
         SKImageInfo info = Format(Maths.RoundToInt(width * density), Maths.RoundToInt(height * density));
         return new(info.Width, info.Height, Render) { Repeats = repeats };
 
-        byte[] Render()
+        void Render(Span<byte> pixels)
         {
             using var bitmap = new SKBitmap(info);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Scale(density);
             paint(new Painter(canvas));
-            return bitmap.Bytes;
+            bitmap.GetPixelSpan().CopyTo(pixels);
         }
     }
 

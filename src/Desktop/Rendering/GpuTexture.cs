@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Desktop.Rendering;
@@ -56,32 +57,35 @@ internal sealed unsafe class GpuTexture : IDisposable
         else Rlgl.UnloadTexture(Id);
     }
 
-    // Row by row into a texture made empty, since the card counts rows from the bottom: a flipped copy of a large picture would be
-    // as much garbage again as the picture, on the heap whose filling sets off full collections.
+    // Painted outside the managed heap, where a large picture would set off a full collection, and sent row by row, since the card
+    // counts rows from the bottom.
     private static uint Upload(PaintedTexture texture)
     {
         int rowBytes = texture.Width * 4;
         uint id = Rlgl.LoadTexture(null, texture.Width, texture.Height, Format, 1);
-        bool isPainted = Log.Guard(() =>
+        byte* pixels = (byte*)NativeMemory.AllocZeroed((nuint)texture.ByteCount);
+        try
         {
-            byte[] topDown = texture.Paint();
-            if (topDown.Length < rowBytes * texture.Height)
+            var picture = new Span<byte>(pixels, texture.ByteCount);
+            try
             {
-                throw new InvalidOperationException($"{texture.Name} painted {topDown.Length} bytes for {texture.Width} x {texture.Height}.");
+                texture.PaintInto(picture);
             }
-            fixed (byte* pixels = topDown)
+            catch (Exception error)
             {
-                for (int row = 0; row < texture.Height; row++)
-                {
-                    Rlgl.UpdateTexture(id, 0, texture.Height - 1 - row, texture.Width, 1, Format, pixels + row * rowBytes);
-                }
+                // What could not be painted shows through.
+                Log.Exception(error, texture.Name);
+                picture.Clear();
             }
-        });
 
-        // What could not be painted shows through.
-        if (!isPainted)
+            for (int row = 0; row < texture.Height; row++)
+            {
+                Rlgl.UpdateTexture(id, 0, texture.Height - 1 - row, texture.Width, 1, Format, pixels + row * rowBytes);
+            }
+        }
+        finally
         {
-            fixed (byte* clear = new byte[rowBytes * texture.Height]) Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, clear);
+            NativeMemory.Free(pixels);
         }
 
         int levels;

@@ -24,14 +24,12 @@ public sealed class BlobShadow : QuadRenderer
         quads.AddRect(Blob, new(-reach, -reach, 2f * reach, 2f * reach), new(0f, 0f, 1f, 1f), Color, level);
     }
 
-    private static byte[] PaintBlob()
+    private static void PaintBlob(Span<byte> pixels)
     {
-        byte[] pixels = new byte[TextureSize * TextureSize * 4];
         for (int i = 0; i < TextureSize * TextureSize; i++)
         {
             Vector2 fromCenter = new Vector2(i % TextureSize, i / TextureSize) * 2f / (TextureSize - 1) - Vector2.One;
-            pixels.AsSpan(i * 4, 4).Fill((byte)Maths.SmoothStep(255f, 0f, Maths.InverseLerp(SolidShare, 1f, fromCenter.Length())));
+            pixels.Slice(i * 4, 4).Fill((byte)Maths.SmoothStep(255f, 0f, Maths.InverseLerp(SolidShare, 1f, fromCenter.Length())));
         }
-        return pixels;
     }
 }

@@ -11,13 +11,33 @@ public abstract class Texture(int width, int height) : Asset
     public bool Repeats { get; init; }
 }
 
-/// <summary>A texture that is painted only when a renderer needs it, so a headless run never pays for it.</summary>
-/// <param name="paint">Gives premultiplied RGBA bytes, top row first.</param>
-public sealed class PaintedTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
-{
-    public static PaintedTexture White { get; } = new(1, 1, () => [255, 255, 255, 255]) { Name = "White" };
+/// <summary>Writes a picture's premultiplied RGBA bytes, top row first, into pixels that start out as zeros.</summary>
+public delegate void PixelPainter(Span<byte> pixels);
 
-    public byte[] Paint() => paint();
+/// <summary>
+/// A texture that is painted only when a renderer needs it, so a headless run never pays for it. The renderer paints it into
+/// memory of its own, since a large picture on the managed heap would set off a full collection.
+/// </summary>
+public sealed class PaintedTexture(int width, int height, PixelPainter paint) : Texture(width, height)
+{
+    public static PaintedTexture White { get; } = new(1, 1, static pixels => pixels.Fill(255)) { Name = "White" };
+
+    public int ByteCount => Width * Height * 4;
+
+    /// <summary>Paints into pixels of <see cref="ByteCount"/> bytes, all zero.</summary>
+    public void PaintInto(Span<byte> pixels)
+    {
+        if (pixels.Length != ByteCount) throw new ArgumentException($"{Name} is {ByteCount} bytes, not {pixels.Length}.", nameof(pixels));
+        paint(pixels);
+    }
+
+    /// <summary>A managed copy, for pictures that are small or made once.</summary>
+    public byte[] Paint()
+    {
+        byte[] pixels = new byte[ByteCount];
+        PaintInto(pixels);
+        return pixels;
+    }
 }
 
 /// <summary>A texture that a camera draws into.</summary>
@@ -30,6 +50,6 @@ public sealed class CameraTexture(int width, int height) : Texture(width, height
     public PaintedTexture Snapshot()
     {
         byte[]? pixels = PixelReader?.Invoke(this);
-        return new PaintedTexture(Width, Height, () => pixels ?? new byte[Width * Height * 4]) { Name = Name };
+        return new PaintedTexture(Width, Height, into => pixels?.CopyTo(into)) { Name = Name };
     }
 }

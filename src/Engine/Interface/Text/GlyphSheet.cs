@@ -82,7 +82,7 @@ internal sealed class GlyphSheet
         return (int)BitOperations.RoundUpToPowerOf2((uint)bottom);
     }
 
-    private byte[] Paint()
+    private void Paint(Span<byte> pixels)
     {
         using var bitmap = new SKBitmap(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -102,6 +102,6 @@ internal sealed class GlyphSheet
             shape.Offset(0f, Typeface.OutlineDrop * size);
             canvas.DrawPath(shape, paint);
         }
-        return bitmap.Bytes;
+        bitmap.GetPixelSpan().CopyTo(pixels);
     }
 }
