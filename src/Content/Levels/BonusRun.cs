@@ -4,17 +4,23 @@ using static Content.Palette;
 
 namespace Content.Levels;
 
-/// <summary>The bonus level: one long roof, ever tougher lines of enemies, and the prize at the far end.</summary>
+/// <summary>
+/// The bonus level: one long roof, ever tougher lines of enemies, and the prize at the far end. It is the same for every table, so it
+/// suits a slow, hard-hitting rifle as well as a quick gun: few lines far apart, each enemy tough, and every kill well paid.
+/// </summary>
 public static class BonusRun
 {
-    private const float FirstLine = 24f;
-    private const float LineSpacing = 4f;
-    private const float FinishAt = 160f;
+    private const float FirstLine = 32f;
+    private const int LinesPerSection = 1;
+
+    // The last two lines stand two deep, of weaker enemies but more hit points in all, so that a revive does not carry a weak gun to the prize.
+    private const int FirstWallSection = 8;
+    private const float FinishAt = 200f;
     private const float RoofLength = FinishAt + 18f;
     private const float RoofWidth = 11f;
     private const int Seed = 77;
 
-    private static readonly int[] SectionHp = [10, 22, 40, 70, 115, 180, 270, 400];
+    private static readonly int[] SectionHp = [40, 80, 140, 240, 400, 640, 1000, 1600, 600, 800];
 
     public static GameBonusBigPrizeOnFinishSettings Settings() => new()
     {
@@ -50,15 +56,17 @@ public static class BonusRun
     {
         var enemies = new EnemiesSpawnDataProviderByMatrixWithHpBonus
         {
+            enemiesLinesForEditor = LinesPerSection,
             hpsForEditorSetup = [.. SectionHp.Select(hp => new Int2(hp * 2 / 3, hp * 4 / 3))],
             additionalHp = [.. SectionHp.Select(hp => hp / 3)],
         };
-        for (int line = 0; line < enemies.enemiesLinesForEditor; line++)
+        enemies.matrices.Add(new() { offset = new(0f, 0f, FirstLine), matrixConfig = Formations.Line });
+        for (int section = 1; section < SectionHp.Length; section++)
         {
-            enemies.matrices.Add(new() { offset = new(0f, 0f, FirstLine + line * LineSpacing), matrixConfig = Formations.Line });
+            enemies.DublicateLast();
+            if (section == FirstWallSection) enemies.matrices[^1].matrixConfig = Formations.Wall;
         }
 
-        for (int section = 1; section < SectionHp.Length; section++) enemies.DublicateLast();
         enemies.SetupHps();
         enemies.SetupAditionalHps();
         return root.Add(enemies);

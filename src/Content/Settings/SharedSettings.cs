@@ -44,7 +44,7 @@ public static class SharedSettings
             },
             rewardSettings = new()
             {
-                rewardPerEnemyKillOnBonusBigPrizeOnFinish = 3,
+                rewardPerEnemyKillOnBonusBigPrizeOnFinish = 12,
                 maxRewardOnLevels = [.. Enumerable.Range(1, LastRewardStep).Select(RatesOnLevel)],
             },
             reviveSettings = new() { isReviveAvailable = true },

@@ -40,10 +40,12 @@ public sealed class BonusLevelTests
     public void TheColourRangeFollowsTheSectionAhead() => Isolated.Game(() => Outings.BeforeBonus(0), play =>
     {
         RunBot bot = Outings.Enter(play);
-        var entries = ((EnemiesSpawnDataProviderByMatrixWithHpBonus)bot.Level.GetEnemiesSpawnDataProvider()).matrices;
+        var enemies = (EnemiesSpawnDataProviderByMatrixWithHpBonus)bot.Level.GetEnemiesSpawnDataProvider();
+        var entries = enemies.matrices;
+        int last = enemies.enemiesLinesForEditor - 1, next = last + 1;
         EnemyRandomHpConfig first = RangeAt(0f);
-        Assert.Same(first, RangeAt(entries[3].offset.Z - 4.1f));
-        Assert.Equal(new(entries[4].hp.X, entries[4].hp.Y + entries[4].additionalHpForConfig), RangeAt(entries[3].offset.Z - 4f).hp);
+        Assert.Same(first, RangeAt(entries[last].offset.Z - 4.1f));
+        Assert.Equal(new(entries[next].hp.X, entries[next].hp.Y + entries[next].additionalHpForConfig), RangeAt(entries[last].offset.Z - 4f).hp);
         Assert.Equal(entries[^1].hp.X, RangeAt(1000f).hp.X);
 
         EnemyRandomHpConfig RangeAt(float z)

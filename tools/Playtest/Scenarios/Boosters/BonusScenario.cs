@@ -9,7 +9,7 @@ namespace Playtest.Scenarios;
 /// <summary>Loses the bonus level, meets it again, wins it, and finds the doubled prize on the board.</summary>
 internal sealed class BonusScenario : Scenario
 {
-    private const int WeakGun = 2;
+    private const int WeakGun = 0;
     private const int StrongGun = 14;
 
     public override string Name => "bonus";
