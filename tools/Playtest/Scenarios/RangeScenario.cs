@@ -15,6 +15,9 @@ public sealed class RangeScenario : Scenario
 {
     private const int SniperBoard = 2;
 
+    // The strongest gun on each board: the range's levels are made for the gun a player has when the range opens, not for the first.
+    private const int StrongestGun = 5;
+
     public override string Name => "range";
 
     public override IEnumerable<Life> Lives =>
@@ -86,23 +89,29 @@ public sealed class RangeScenario : Scenario
         bot.WaitForStart();
         play.Shot("firing-line");
         bot.Start();
-        play.WaitUntil("the time to run out", RangeBot.Status.IsGameLosed, 40f);
-        bot.WaitForResult();
+        WaitForTimeUp(play);
         play.Shot("failed");
-        play.Click("No thanks");
-        bot.WaitForStart();
-        play.ExpectEqual(1, ShootingRangeLevelsManager.GetLevel());
-
-        bot.Start();
-        SeeWobble(play, bot);
-        bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
-        bot.WaitForResult();
         play.Click("No thanks");
         play.WaitUntil("the result to go", () => !play.Find<ShootingRangeFinishScreen>().IsShown());
         play.Seconds(0.42f);
         play.Shot("doors");
+        bot.WaitForStart();
+        play.ExpectEqual(1, ShootingRangeLevelsManager.GetLevel());
+
+        // The first gun hits, but is far too weak to clear the level in time.
+        bot.Start();
+        SeeWobble(play, bot);
+        WaitForTimeUp(play);
+        play.Click("No thanks");
         bot.BackToBoards();
-        play.ExpectEqual(2, ShootingRangeLevelsManager.GetLevel());
+        play.ExpectEqual(1, ShootingRangeLevelsManager.GetLevel());
+    }
+
+    private static void WaitForTimeUp(Driver play)
+    {
+        float limit = ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.timerInSeconds;
+        play.WaitUntil("the time to run out", RangeBot.Status.IsGameLosed, limit + 5f);
+        new RangeBot(play).WaitForResult();
     }
 
     private static void SeeWobble(Driver play, RangeBot bot)
@@ -122,8 +131,8 @@ public sealed class RangeScenario : Scenario
 
     private static void WinWithLockedGun(Driver play, RangeBot bot)
     {
-        bot.Select(1);
-        play.Expect(!RangeBot.Boards.SelectedWeapon.IsWeaponUnlocked(), "the second gun to be locked");
+        bot.Choose(0, StrongestGun);
+        play.Expect(!RangeBot.Boards.SelectedWeapon.IsWeaponUnlocked(), "the strongest gun to be locked");
         play.Shot("locked");
         play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeAdsButton);
         play.WatchAdvertisement("ShootingRange_TryWeapon");
@@ -140,9 +149,6 @@ public sealed class RangeScenario : Scenario
         bot.ShootUntil("a kill", () => kills == 1);
         play.Seconds(0.12f);
         play.Shot("breaking");
-        bot.ShootUntil("the railed target", () => kills == 3);
-        play.Seconds(0.8f);
-        play.Shot("rail");
         bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
         bot.WaitForResult();
         play.Shot("won");
@@ -157,14 +163,22 @@ public sealed class RangeScenario : Scenario
     {
         play.Click(bot.Selector.selectBoardButtons[SniperBoard].clickButton);
         bot.WaitForBoards();
-        bot.Select(0);
+        bot.Choose(SniperBoard, StrongestGun);
         play.Shot("sniper-board");
-        play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+        play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeAdsButton);
+        play.WatchAdvertisement("ShootingRange_TryWeapon");
         bot.WaitForStart();
         play.Shot("sniper");
+
+        int kills = 0;
+        ShootingRangeEvents.EnemyKilled += _ => kills++;
         bot.Start();
         play.Seconds(0.5f);
         play.Shot("scope");
+        bot.ShootUntil("the railed target", () => kills == 3);
+        float riding = play.Elapsed + 0.8f;
+        bot.ShootUntil("the target to ride its rail", () => play.Elapsed >= riding);
+        play.Shot("rail");
         bot.ShootUntil("the win", RangeBot.Status.IsGameSucceed);
         bot.WaitForResult();
         play.Click("No thanks");
@@ -177,6 +191,6 @@ public sealed class RangeScenario : Scenario
         play.Expect(!play.Find<ShootingRangePopUp>().IsShown(), "no second invitation");
         play.Click("RANGE");
         new RangeBot(play).WaitForBoards();
-        play.ExpectEqual(4, ShootingRangeLevelsManager.GetLevel());
+        play.ExpectEqual(3, ShootingRangeLevelsManager.GetLevel());
     }
 }
