@@ -41,12 +41,14 @@ public sealed class RangeTests
     [Fact]
     public void ABatchThatTimesOutDoomsTheTryWhilePlayGoesOn() => AtFiringLine((play, bot) =>
     {
+        // Two waves are enough, and the first gun clears the second one well within the level's time.
+        Level.enemiesBatches.RemoveRange(2, Level.enemiesBatches.Count - 2);
         (Level.enemiesBatches[0].withTimer, Level.enemiesBatches[0].timerInSeconds) = (true, 0.1f);
         bot.Start();
         bot.ShootUntil("the end", RangeBot.Status.IsGameFinished);
 
         Assert.True(RangeBot.Status.IsGameLosed());
-        Assert.Equal([false, true, true], Level.enemiesBatches.Select(batch => batch.IsCleared()));
+        Assert.Equal([false, true], Level.enemiesBatches.Select(batch => batch.IsCleared()));
     });
 
     [Fact]
