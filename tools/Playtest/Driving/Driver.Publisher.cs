@@ -34,6 +34,18 @@ public sealed partial class Driver
         Expect(!IsAdvertisementOpen, "the advertisement to close");
     }
 
+    /// <summary>
+    /// Closes an advertisement that has been open for a while, unless it ends by itself first: it grants and closes on its own
+    /// clock, so a press can come too late.
+    /// </summary>
+    public void CloseAdvertisementIfStillOpen()
+    {
+        SceneObject close = Publisher.Advertisement.closeButton.Owner;
+        Vector2? point = null;
+        WaitUntil("the advertisement's close button, or its end", () => !IsAdvertisementOpen || (point = Sight.PointToPress(close)) is not null);
+        if (IsAdvertisementOpen) Click(point!.Value);
+    }
+
     private void AwaitAdvertisement(string? placement)
     {
         WaitUntil("an advertisement", () => IsAdvertisementOpen);

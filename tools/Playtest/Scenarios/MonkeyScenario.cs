@@ -97,7 +97,7 @@ internal sealed class MonkeyScenario : Scenario
 
         // An advertisement that is left open is pressed at random like any other screen.
         if (!play.IsAdvertisementOpen) return;
-        if (play.Random.Next(3) == 0) play.CloseAdvertisement();
+        if (play.Random.Next(3) == 0) play.CloseAdvertisementIfStillOpen();
         else if (play.Random.Next(2) == 0) play.WatchAdvertisement();
     }
 
