@@ -62,7 +62,8 @@ public static class WeaponTablesScene
         table.FindTableRenderers();
         stand.Add(new GunStand());
 
-        SceneObject light = front.AddChild("Light", new(0f, 3.72f, -0.1f));
+        // The beam leans back onto the pegboard, so that it lights the board behind the gun rather than veiling the gun.
+        SceneObject light = front.AddChild("Light", new(0f, 3.72f, -0.1f), new(-25f, 0f, 0f));
         light.AddModel("Beam", TableModels.Beam, material: Material.UnlitTransparent(Palette.Yellow with { A = 0.14f }));
         light.Add(new WeaponTableLight { hiddenScale = new(0f, 1f, 0f), shownScale = new(1f, 1f, 0.45f) });
         return table;

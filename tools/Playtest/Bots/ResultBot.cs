@@ -28,9 +28,10 @@ public sealed class ResultBot(Driver play)
         for (float deadline = play.Elapsed + WayBackTimeout; !IsInLobby; play.Seconds(0.5f))
         {
             play.Expect(play.Elapsed < deadline, "a way back to the lobby");
-            if (WaysOn().Select(button => Sight.PointToPress(button.Owner)).FirstOrDefault(point => point is not null) is { } way)
+            if (WaysOn().FirstOrDefault(button => Sight.PointToPress(button.Owner) is not null) is { } way)
             {
-                play.Click(way);
+                if (way.FindInParents<TakeWeaponTableScreen>() is not null) play.Shot("new table");
+                play.Click(Sight.PointToPress(way.Owner)!.Value);
             }
         }
     }
