@@ -89,7 +89,8 @@ public static class TableScreens
     /// <returns>The title.</returns>
     private static BaseText AddShowcase(SceneObject ui, CameraTexture picture)
     {
-        ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
+        Image backdrop = ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
+        backdrop.Owner.Add(new SolidBackdrop { Backdrop = backdrop });
         ui.AddShine(At.Center(0f, 40f).Size(1400f), Palette.Cyan with { A = 0.35f });
         ui.AddPicture("Table", picture, At.Center(0f, 40f).Size(900f));
 
