@@ -48,6 +48,13 @@ public static class BoardScene
             ],
         });
 
+        world.Add(new RefusedDropFeedback
+        {
+            sound = world.AddChild("Refused").Add(new SoundSource { Clip = SoundBank.Refused }).Owner.Add(new SimpleAudioSource()),
+        });
+
+        foreach (BoxCollider touchable in world.FindAllInChildren<BoxCollider>(includeInactive: true)) SeenFromCamera(touchable, distance);
+
         var bullet = new SceneObject("Preview bullet");
         bullet.Show(Workshop.PreviewBullet);
         world.Add(new AssembledWeaponShootBulletsAnimationController { assembledWeaponBulletPrefab = bullet.Add(new AssembledWeaponBullet()) });
@@ -145,6 +152,16 @@ public static class BoardScene
         target.Layer = layer.Layer;
         target.Add(new BoxCollider { IsTrigger = true, Center = new(0f, 0f, -Reach), Size = new(size, 0.01f) });
         return target;
+    }
+
+    // The rays meet the colliders in front of the boards, where the camera's perspective shows them a little further out from the
+    // middle than the cells they stand for. Drawn in towards the camera's axis, each covers on screen just the cell that is seen.
+    private static void SeenFromCamera(BoxCollider touchable, float distance)
+    {
+        float shrink = (distance - Reach) / distance;
+        Vector3 at = touchable.Owner.Position;
+        touchable.Center = new Vector3(at.X, at.Y, 0f) * (shrink - 1f) + Vector3.Back * Reach;
+        touchable.Size = touchable.Size with { X = touchable.Size.X * shrink, Y = touchable.Size.Y * shrink };
     }
 
     private static WithCellElementInteractable AddDropTarget(
