@@ -48,8 +48,15 @@ public sealed class DropFitTests
         board.Drag(higher, board.Gun.cells[0]);
         Assert.Equal([higher, higher], refused);
         Assert.Same(higher, board.Rack.cells[1].CellElement);
-        Assert.Equal(0.5f, higher.viewRenderers[0].Material.GetFloat(Base.QuorvinOverrideMainColorsLerpPropertyID), 0.2f);
+        Assert.Equal(0.5f, Tint(higher), 0.2f);
+
+        // Leaving the boards at once does not leave the tint on the pooled parts.
+        Reenter();
+        board.WaitForBoard();
+        Assert.All(board.Spares, part => Assert.Equal(0f, Tint(part)));
     });
+
+    private static float Tint(CellElement part) => part.viewRenderers[0].Material.GetFloat(Base.QuorvinOverrideMainColorsLerpPropertyID);
 
     [Fact]
     public void LeavingInMidDragIsNoRefusal() => Open((play, board) =>

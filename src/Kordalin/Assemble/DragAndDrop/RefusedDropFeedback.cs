@@ -23,6 +23,13 @@ public sealed class RefusedDropFeedback : Base
         MergeEvents.PointerDownForDragAndDrop += ClearFlush;
     }
 
+    // Leaving the boards cuts the fade short, and a pooled part must not keep the tint into its next life.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ClearFlush();
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
