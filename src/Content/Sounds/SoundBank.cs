@@ -32,6 +32,11 @@ public static class SoundBank
         Noise(2200f, 300f, 0.22f) with { Attack = 0.012f },
         Sine(320f, 110f, 0.12f, 0.6f));
 
+    // Two low, falling buzzes: not that one.
+    public static SoundClip Refused { get; } = Clip("Refused", Quiet,
+        Buzz(190f, 150f, 0.08f, 0.8f),
+        Buzz(160f, 120f, 0.11f, 0.8f).At(0.11f));
+
     public static SoundClip Blast { get; } = Clip("Blast", Loud, Noise(1800f, 90f, 0.7f), Sine(130f, 38f, 0.45f));
 
     public static SoundClip Shatter { get; } = Clip("Shatter", Normal,
