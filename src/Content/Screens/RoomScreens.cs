@@ -1,3 +1,4 @@
+using Ambrel.Core;
 using Ambrel.Meta;
 
 namespace Content.Screens;
@@ -44,6 +45,9 @@ internal static class RoomScreens
     {
         ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
         ui.AddIcon(Icons.House, At.Center(0f, 80f).Size(300f)).Pulsing();
+        Image spinner = ui.AddImage("Spinner", Overlays.Ring, At.Center(0f, 80f).Size(440f), Palette.Yellow);
+        (spinner.Fill, spinner.FillAmount) = (FillKind.Radial, 0.3f);
+        spinner.With(new Rotate { direction = new(0f, 0f, -300f) });
         ui.AddText("LOADING", At.Center(0f, -150f), Widgets.CaptionSize);
         ui.Add(new LoadingWindow { MinTimeLoading = 0.6f });
     }
