@@ -6,7 +6,11 @@ using Content.Screens;
 namespace Content;
 
 /// <summary>A piece of furniture and where it stands. It faces the camera unless it is turned.</summary>
-public sealed record Piece(string Title, Action<MeshBuilder> Shape, Vector3 Position, float Yaw = 0f);
+public sealed record Piece(string Title, Action<MeshBuilder> Shape, Vector3 Position, float Yaw = 0f)
+{
+    /// <summary>Where a lamp's light shines, over the piece's own place.</summary>
+    public Vector3? Light { get; init; }
+}
 
 /// <summary>A room, from which its scene, its settings and its gallery pictures are all made.</summary>
 public sealed class RoomPlan(string id, string title, Rgba wall, Rgba floor)
@@ -55,9 +59,20 @@ public sealed class RoomPlan(string id, string title, Rgba wall, Rgba floor)
         foreach ((int i, (int layer, Piece piece)) in Pieces.Index())
         {
             SceneObject item = room.AddChild(piece.Title, piece.Position, new(0f, piece.Yaw, 0f));
-            item.AddModel("Model", piece.Shape);
+            ModelRenderer model = item.AddModel("Model", piece.Shape);
+            if (piece.Light is { } light) AddLight(item, model.Owner, light);
             item.Add(new ItemMeta { itemMetaRef = new(layer, i, IdOf(piece)) });
         }
+    }
+
+    // A lamp grows like any piece, but its light comes on at once, and faces the camera from wherever the lamp is turned.
+    private static void AddLight(SceneObject item, SceneObject model, Vector3 place)
+    {
+        model.Add(new ItemUnlockScaleUp());
+        SceneObject glow = item.AddChild("Light", place);
+        glow.Add(new SpriteRenderer { Sprite = Overlays.Glow, Size = new(2.2f), Color = Palette.Yellow with { A = 0.6f } });
+        glow.Add(new Billboard());
+        glow.Add(new ItemUnlockInstant());
     }
 
     // Saves know an item by this, so a title cannot change once it has shipped.

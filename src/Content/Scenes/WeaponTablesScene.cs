@@ -80,8 +80,18 @@ public static class WeaponTablesScene
         stats.With(new WeaponTableUnlockedInfo { assembledWeaponStatsInfo = stats.AddStatBars(At.Center()) });
         if (isComingSoon) return;
 
-        Base plate = canvas.AddPanel("Levels left", At.Bottom(0f, 270f).Size(900f, 170f), Palette.Navy);
-        plate.With(new WeaponTableLockedInfo { unlockedOnLevelText = plate.AddText("", At.Fill(30f), 60f).As<BaseRichText>() });
+        Base plate = canvas.AddPanel("Levels left", At.Bottom(0f, 300f).Size(900f, 250f), Palette.Navy);
+        plate.With(new WeaponTableLockedInfo { unlockedOnLevelText = plate.AddText("", At.Top(0f, -72f).Size(840f, 0f), 60f).As<BaseRichText>() });
+        Base progress = plate.AddHolder("Progress", At.Bottom(0f, 72f).Size(840f, 64f));
+        plate.With(new NextTableProgress
+        {
+            bar = progress.With(new WeaponTableProgressBar
+            {
+                holder = progress.Owner,
+                progressBar = progress.AddStretchingBar("Bar", At.Left(310f).Size(620f, 60f), Palette.Yellow),
+                progressText = progress.AddText("0%", At.Right(-90f).Size(180f, 0f), 56f, Palette.Yellow).As<BaseText>(),
+            }),
+        });
     }
 
     private static WeaponTablePreview Preview(AssembleConfig config, Mesh bench)
@@ -97,5 +107,24 @@ public static class WeaponTablesScene
         Material fill = Modelling.Painted.Copy();
         (fill.OverrideColor, fill.OverrideShadowColor) = (Rgba.Hex(0x5C6CA8), Rgba.Hex(0x3A4780));
         return root.Add(new WeaponTablePreview { sharedTableMaterial = fill });
+    }
+
+    /// <summary>Shows how far the next levels have brought the table that they unlock, and nothing on the tables after it.</summary>
+    private sealed class NextTableProgress : WeaponTableListener
+    {
+        public required WeaponTableProgressBar bar;
+
+        protected override void OnTableShown() { }
+
+        protected override void OnTableSelectedLocked()
+        {
+            WeaponTablesController tables = WeaponTablesControllerReferenceHolder.Controller;
+            if (tables.HasTableForUnlock() && tables.GetTableForUnlockConfig() == table.GetAssembleConfig()) bar.InitializeProgress();
+            else bar.holder.SetActive(false);
+        }
+
+        protected override void OnTableSelectedUnlocked() { }
+
+        protected override void OnTableUnselected() { }
     }
 }

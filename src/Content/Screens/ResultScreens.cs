@@ -6,6 +6,8 @@ namespace Content.Screens;
 /// <summary>The screens that frame a level: start, revive, lose and win.</summary>
 public static class ResultScreens
 {
+    private const int SteeringHintUntilLevel = 3;
+
     private static readonly (PlayerLoseReason Reason, Sprite Icon, string Advice)[] LoseReasons =
     [
         (PlayerLoseReason.enemies_avoid, Icons.Skull, "They got you!\nSteer around enemies that you cannot shoot down."),
@@ -27,7 +29,9 @@ public static class ResultScreens
         StartScreen screen = ui.Add(new StartScreen());
         ui.AddRibbon("LEVEL 1", At.Top(0f, -300f).Size(760f, 170f)).With(new LevelText { consideringBonusLevels = true });
 
+        // A player who has passed a few levels knows how to steer.
         Base hint = ui.AddPlate("Hint", At.Bottom(0f, 300f).Size(760f, 230f));
+        ui.Add(new ShowFromLevel { availableFromLevel = SteeringHintUntilLevel + 1, lockedObject = hint.Owner });
         hint.AddText("HOLD AND DRAG", At.Top(0f, -62f), Widgets.CaptionSize);
         hint.AddIcon(Icons.Left, At.Bottom(-270f, 70f).Size(80f));
         hint.AddIcon(Icons.Right, At.Bottom(270f, 70f).Size(80f));

@@ -38,6 +38,9 @@ internal sealed class RoomsScenario : Scenario
         WaitForRing(play);
         play.Shot("entrance");
         play.Click("ROOMS");
+        play.WaitFor<LoadingWindow>();
+        play.Seconds(0.25f);
+        play.Shot("loading");
         new RoomsBot(play).WaitForKnobs();
         play.Shot("empty room");
         play.ExpectEqual(1, Knobs.Count(play.CanClick));
