@@ -66,14 +66,16 @@ public static class BoosterScreens
     private static void AddPopUp(SceneObject ui)
     {
         ui.AddDimmer();
-        Base dialog = ui.AddPanel("Dialog", At.Center(0f, 170f).Size(900f, 1120f));
+        Base dialog = ui.AddPanel("Dialog", At.Center(0f, 170f).Size(900f, 1120f)).SpringingIn();
         dialog.AddShine(At.Center(0f, 190f).Size(640f));
+        HalvexRewardedButton get = ui.AddRewardedButton("GET IT", At.Center(0f, -530f).Size(620f, 170f));
+        get.target.AddGleam();
         ui.Add(new BoosterPopUp
         {
             boosterPreview = dialog.AddPicture("Preview", FlowScene.PreviewPicture, At.Center()).Rect,
             titleText = dialog.AddRibbon("", At.Top(0f, -10f).Size(900f, 170f)).As<BaseText>(),
             boosterInfoPanelParent = dialog.AddRect("Info", At.Bottom(0f, 230f)).Owner,
-            getBoosterButton = ui.AddRewardedButton("GET IT", At.Center(0f, -530f).Size(620f, 170f)),
+            getBoosterButton = get,
             noThanksButton = ui.AddTextButton("No thanks", At.Center(0f, -720f)),
         });
     }

@@ -5,6 +5,7 @@ public static class RewardBlocks
 {
     private const float ZoneWidth = 164f;
     private const int MostCurrencies = 3;
+    private const float RowsTop = 74f;
 
     private static readonly (RewardType Type, string Title, Sprite Icon, Sprite Currency)[] Rows =
     [
@@ -23,14 +24,15 @@ public static class RewardBlocks
     public static RewardsHolder AddRewardBlock(this Entity parent, At at)
     {
         Base panel = parent.AddPanel("Rewards", at.Size(860f, 560f));
-        UiRect lines = panel.AddRect("Lines", At.Center(0f, 85f));
+        // The first row stays under the top edge, and the others follow it down, however many kinds of reward a level gives.
+        UiRect lines = panel.AddRect("Lines", At.Top(0f, -RowsTop));
         List<RewardHolder> rows = [.. Rows.Select(row => AddRow(lines, row.Type, row.Title, row.Icon, row.Currency))];
         UiRect totals = panel.AddCard("Total", At.Bottom(0f, 110f).Size(780f, 140f), Palette.Navy).AddRect("Totals", At.Center(0f, 6f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 76f);
         return panel.With(new RewardsHolder
         {
             rewardHolders = rows,
-            holdersLayoutGroup = lines.AsColumn(10f),
+            holdersLayoutGroup = lines.AsList(10f),
             totalRewardTexts = totalTexts,
             totalLayoutGroup = totals.AsRow(50f),
         });
@@ -42,6 +44,7 @@ public static class RewardBlocks
         UiRect block = parent.AddRect("Multiplier", at.Size(900f, 600f));
         ButtonLook claim = block.AddButtonLook("CLAIM", At.Center(0f, -50f).Size(700f, 230f), Palette.Blue, Icons.Advertisement);
         claim.Row.Owner.LocalScale = new(0.76f);
+        claim.Face.AddGleam();
         claim.Row.Owner.LocalPosition += new Vector3(0f, 46f, 0f);
         UiRect totals = claim.Face.AddRect("Totals", At.Center(0f, -44f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 56f);
