@@ -16,10 +16,9 @@ public static class PartPoolsScene
         var controller = stage.AddManager(new CellElementPoolsController());
         foreach (CellElementType type in Enum.GetValues<CellElementType>())
         {
-            // A table has one trigger, which is made when its board is laid out: there is nothing to keep for reuse.
             bool isTrigger = GunFamily.All.Any(family => family.Trigger.cellElementType == type);
             CellElementPool pool = isTrigger
-                ? new InstantiateCellElementPool { prefabs = GunParts.Of(type) }
+                ? new PrefabsPoolCellElementPool { prefabs = GunParts.Of(type) }
                 : new AutoinitializablePrefabsPoolCellElementPool();
             pool.cellElementType = type;
             controller.Owner.AddChild(type.ToString()).Add(pool);

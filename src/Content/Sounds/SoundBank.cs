@@ -78,6 +78,9 @@ public static class SoundBank
     /// </summary>
     public static SoundClip RoomTone { get; } = new(RoomToneSeconds, RoomToneSamples) { Name = "RoomTone" };
 
+    /// <summary>Whether the clip is made to be played over and over, so that it never dies away.</summary>
+    public static bool Loops(SoundClip clip) => clip == RoomTone;
+
     private const float RoomToneSeconds = 4f;
     private const float RoomTonePeak = 0.05f;
 
