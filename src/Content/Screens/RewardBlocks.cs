@@ -5,7 +5,6 @@ public static class RewardBlocks
 {
     private const float ZoneWidth = 164f;
     private const int MostCurrencies = 3;
-    private const float RowsTop = 74f;
 
     private static readonly (RewardType Type, string Title, Sprite Icon, Sprite Currency)[] Rows =
     [
@@ -24,15 +23,14 @@ public static class RewardBlocks
     public static RewardsHolder AddRewardBlock(this Entity parent, At at)
     {
         Base panel = parent.AddPanel("Rewards", at.Size(860f, 560f));
-        // The first row stays under the top edge, and the others follow it down, however many kinds of reward a level gives.
-        UiRect lines = panel.AddRect("Lines", At.Top(0f, -RowsTop));
+        UiRect lines = panel.AddRect("Lines", At.Center(0f, 85f));
         List<RewardHolder> rows = [.. Rows.Select(row => AddRow(lines, row.Type, row.Title, row.Icon, row.Currency))];
         UiRect totals = panel.AddCard("Total", At.Bottom(0f, 110f).Size(780f, 140f), Palette.Navy).AddRect("Totals", At.Center(0f, 6f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 76f);
         return panel.With(new RewardsHolder
         {
             rewardHolders = rows,
-            holdersLayoutGroup = lines.AsList(10f),
+            holdersLayoutGroup = lines.AsColumn(10f),
             totalRewardTexts = totalTexts,
             totalLayoutGroup = totals.AsRow(50f),
         });

@@ -21,9 +21,6 @@ public static partial class Widgets
 
         public BaseVerticalLayoutGroup AsColumn(float spacing = 20f) => LaidOut(parent, new BaseVerticalLayoutGroup(), spacing);
 
-        /// <summary>A column that goes down from the first child, which stays at the object's origin however many follow it.</summary>
-        public LinearVerticalLayoutGroup AsList(float spacing = 20f) => LaidOut(parent, new LinearVerticalLayoutGroup(), spacing);
-
         public BaseMatrixLayoutGroup AsGrid(int columns, float spacing = 20f) =>
             LaidOut(parent, new BaseMatrixLayoutGroup { columns = columns, verticalSpacing = spacing }, spacing);
 
