@@ -78,7 +78,7 @@ public static class BonusRun
             .Paint(Purple).Cylinder(default, new(0f, 0.5f, 0f), 2.8f, 20, 0.08f)
             .Paint(Gold).Cylinder(new(0f, 0.5f, 0f), new(0f, 1f, 0f), 2f, 20, 0.08f));
         podium.AddModel("Rays", m => m.Extrude(Outlines.Star(12, 3.3f, 2.4f), 0.1f), new(0f, 3.4f, 3f), material: Material.Unlit(Cream))
-            .Spinning(new(0f, 0f, 15f));
+            .Turning(new(0f, 0f, 15f));
         SceneObject pivot = podium.AddChild("Prize", new(0f, 3.1f, 0f));
         Particles.Sparkle(pivot, 3f);
         podium.Add(new WeaponPreviewController { pivot = pivot });
