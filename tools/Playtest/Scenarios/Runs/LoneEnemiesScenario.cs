@@ -18,10 +18,7 @@ internal sealed class LoneEnemiesScenario : Scenario
 
     private static void Play(Driver play, string title)
     {
-        var run = new RunBot(play);
-        new BoardBot(play).WaitForBoard();
-        play.Click("PLAY");
-        run.Start();
+        RunBot run = StartRun(play);
         float started = play.Elapsed;
         var points = (EnemiesSpawnDataProviderByPoints)run.Level.GetEnemiesSpawnDataProvider();
         play.Expect(points.points.Count >= 25, "a run laid out for lone enemies");
@@ -34,14 +31,20 @@ internal sealed class LoneEnemiesScenario : Scenario
 
     private static void Wound(Driver play)
     {
-        var run = new RunBot(play);
-        new BoardBot(play).WaitForBoard();
-        play.Click("PLAY");
-        run.Start();
+        RunBot run = StartRun(play);
         run.RunUntil("a wounded enemy", () => EnemiesController.GetInstance().enemies.Exists(IsWounded));
         play.Shot("wounded");
         run.RunUntil("a badly wounded enemy", () => EnemiesController.GetInstance().enemies.Exists(enemy => Wounds(enemy) > 0.6f));
         play.Shot("badly-wounded");
+    }
+
+    private static RunBot StartRun(Driver play)
+    {
+        var run = new RunBot(play);
+        new BoardBot(play).WaitForBoard();
+        play.Click("PLAY");
+        run.Start();
+        return run;
     }
 
     private static float Wounds(Enemy enemy) => enemy.Require<HPDependableOverlapColor>().rendererColor.Material.OverrideBlend;
