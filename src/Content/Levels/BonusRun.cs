@@ -83,7 +83,7 @@ public static class BonusRun
         SceneObject display = podium.AddChild("Display", new(0f, 1f, 0f));
         display.Add(new PlayerDistanceZScaleDependable { distance = new(0f, FinishAt - 20f), scale = new(PrizeScaleFromStart, 1f) });
         display.AddModel("Rays", m => m.Extrude(Outlines.Star(12, 3.3f, 2.4f), 0.1f), new(0f, 2.4f, 3f), material: Material.Unlit(Cream))
-            .Spinning(new(0f, 0f, 15f));
+            .Turning(new(0f, 0f, 15f));
         SceneObject pivot = display.AddChild("Prize", new(0f, 2.1f, 0f));
         Particles.Sparkle(pivot, 3f);
         podium.Add(new WeaponPreviewController { pivot = pivot });

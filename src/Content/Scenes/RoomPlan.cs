@@ -2,6 +2,7 @@ using Ambrel.Core;
 using Ambrel.Meta;
 using Content.Models.Rooms;
 using Content.Screens;
+using Content.Sounds;
 
 namespace Content;
 
@@ -52,6 +53,11 @@ public sealed class RoomPlan(string id, string title, Rgba wall, Rgba floor)
         SceneObject eye = scene.AddChild("Camera", new(0f, 10.6f, -11.6f), new(41f, 0f, 0f));
         eye.Tag = Billboard.CameraTag;
         eye.Add(new Camera { FieldOfView = 50f, FarClip = 60f, BackgroundColor = wall.Darker(0.6f), SeesFog = false });
+
+        // On the camera, whose object goes out with the room.
+        SceneObject tone = eye.AddChild("Room tone");
+        tone.Add(new SoundSource { Clip = SoundBank.RoomTone, Loop = true });
+        tone.Add(new AmbientAudioSource());
 
         SceneObject room = scene.AddChild("Room");
         room.AddModel("Shell", Shell);

@@ -44,12 +44,12 @@ public static class TutorialScene
         dimmer.SetRectSize(new(4000f));
         AddHint(ui, "Buy a new part!", At.Center(0f, -120f).Size(760f, 170f));
         Base finger = ui.AddHolder("Finger", At.Center());
-        AddHand(finger);
+        Image hand = AddHand(finger).As<Image>();
         ui.Add(new TutorialBuyCellElementScreen
         {
             screenForTutorial = shop.Owner,
             background = dimmer.Hidden().Owner,
-            clickFinger = finger.With(new TutorialClickFingerScale { scale = 0.8f, duration = 0.35f, ease = Ease.InOutSine }),
+            clickFinger = finger.With(new TutorialClickFingerImage { delay = 0.4f, image = hand, normal = Icons.Hand, pressed = Icons.HandPressing }),
             buyBodyPartButton = Target(buttons[0]),
             buyMagazinePartButton = Target(buttons[1]),
         });

@@ -68,14 +68,16 @@ public static class BoosterScreens
     {
         ui.AddDimmer();
         // The buttons stay above the start screen's hint, which shows through the dimmer.
-        Base dialog = ui.AddPanel("Dialog", At.Center(0f, 260f).Size(900f, 960f));
+        Base dialog = ui.AddPanel("Dialog", At.Center(0f, 260f).Size(900f, 960f)).SpringingIn();
         dialog.AddShine(At.Center(0f, 190f).Size(640f));
+        HalvexRewardedButton get = ui.AddRewardedButton("GET IT", At.Center(0f, -330f).Size(620f, 170f));
+        get.target.AddGleam();
         ui.Add(new BoosterPopUp
         {
             boosterPreview = dialog.AddPicture("Preview", FlowScene.PreviewPicture, At.Center()).Rect,
             titleText = dialog.AddRibbon("", At.Top(0f, -10f).Size(900f, 170f)).As<BaseText>(),
             boosterInfoPanelParent = dialog.AddRect("Info", At.Bottom(0f, 230f)).Owner,
-            getBoosterButton = ui.AddRewardedButton("GET IT", At.Center(0f, -330f).Size(620f, 170f)),
+            getBoosterButton = get,
             noThanksButton = ui.AddTextButton("No thanks", At.Center(0f, -480f)),
         });
     }

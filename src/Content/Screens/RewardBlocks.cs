@@ -45,6 +45,7 @@ public static class RewardBlocks
         UiRect block = parent.AddRect("Multiplier", at.Size(900f, 600f));
         ButtonLook claim = block.AddButtonLook("CLAIM", At.Center(0f, -50f).Size(700f, 230f), Palette.Blue, Icons.Advertisement);
         claim.Row.Owner.LocalScale = new(0.76f);
+        claim.Face.AddGleam();
         claim.Row.Owner.LocalPosition += new Vector3(0f, 46f, 0f);
         UiRect totals = claim.Face.AddRect("Totals", At.Center(0f, -44f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 56f);

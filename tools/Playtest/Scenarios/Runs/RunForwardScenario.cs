@@ -53,7 +53,13 @@ internal sealed class RunForwardScenario : Scenario
     private static void FirstLevel(Driver play, RunBot run)
     {
         run.WaitForStart();
+        SceneObject hint = play.Find<StartScreen>().Owner.FindChild("Hint")!;
+        float low = hint.LocalPosition.Y;
+        play.Frames(15);
+        play.Expect(hint.LocalPosition.Y > low + 100f, "the hint to rise into its place");
+        play.Shot("hint rising");
         play.Seconds(1f);
+        play.Expect(UiRect.Of(hint).AnchoredPosition.Y == 300f, "the hint to come to rest");
         play.Shot("start");
         play.Expect(play.Sees("HOLD AND DRAG"), "the steering hint on the first level");
         play.Expect(
@@ -75,6 +81,9 @@ internal sealed class RunForwardScenario : Scenario
     {
         results.WaitForWin();
         play.Shot("win");
+        Blick gleam = results.Win.multiplierHolder.multiplyButton.FindInChildren<Blick>()!;
+        play.WaitUntil("the shine across the claim button", () => MathF.Abs(gleam.GetAnchoredPosition().X) < 60f);
+        play.Shot("claim gleam");
         int before = Coins;
         FinishMultiplierHolder multiplier = results.Win.multiplierHolder;
         play.Click(multiplier.multiplyButton);
