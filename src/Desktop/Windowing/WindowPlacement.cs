@@ -35,13 +35,13 @@ internal sealed class WindowPlacement
     }
 
     /// <summary>
-    /// Whether some monitor shows enough of the window's top edge to take hold of it: a window whose monitor has gone, or
-    /// that lies off every screen, opens afresh.
+    /// Whether some monitor shows enough of the window's top edge to take hold of it, and is as tall as the window: a window
+    /// whose monitor has gone, or that lies off every screen, or that no screen now holds, opens afresh.
     /// </summary>
     public static bool IsShown(Rect window, IReadOnlyList<Rect> monitors)
     {
         var strip = window with { Height = MathF.Min(window.Height, GraspHeight) };
-        return monitors.Any(monitor => strip.Intersect(monitor) is var shown
+        return monitors.Any(monitor => strip.Intersect(monitor) is var shown && window.Height <= monitor.Height
             && shown.Width >= MathF.Min(GraspWidth, strip.Width) && shown.Height >= strip.Height);
     }
 

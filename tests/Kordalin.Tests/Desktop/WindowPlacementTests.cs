@@ -16,8 +16,9 @@ public sealed class WindowPlacementTests
     [InlineData(3300, 100, false)] // where a third monitor was
     [InlineData(100, -30, false)] // its top above every monitor
     [InlineData(2200, 1040, false)] // below the smaller monitor, beside the larger one
-    public void AWindowIsShownOnlyWhereAMonitorShowsItsTop(int x, int y, bool isShown) =>
-        Assert.Equal(isShown, WindowPlacement.IsShown(new Rect(x, y, 500, 900), Monitors));
+    [InlineData(2200, 100, false, 1060)] // taller than the monitor that shows its top
+    public void AWindowIsShownOnlyWhereAMonitorShowsItsTop(int x, int y, bool isShown, int height = 900) =>
+        Assert.Equal(isShown, WindowPlacement.IsShown(new Rect(x, y, 500, height), Monitors));
 
     [Fact]
     public void AKeptPlaceComesBackUnlessItCannotBeShown() => Isolated.Framework(_ =>
