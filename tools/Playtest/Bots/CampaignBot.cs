@@ -4,6 +4,8 @@ using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 using Kordalin.GameSniper;
 using Kordalin.Global;
+using Kordalin.ShootingRange;
+using Kordalin.ShootingRange.UI;
 using Kordalin.WeaponTables;
 using Playtest.Scenarios;
 
@@ -12,11 +14,11 @@ namespace Playtest.Bots;
 /// <summary>
 /// Plays level after level as a player would: from the ring to a table's board, a fight, and back, printing a row for each level.
 /// </summary>
-public sealed class CampaignBot(Driver play)
+public sealed class CampaignBot(Driver play, Human? human = null)
 {
     private readonly LobbyBot lobby = new(play);
-    private readonly BoardBot board = new(play);
-    private readonly TutorialBot tutorial = new(play);
+    private readonly BoardBot board = new(play) { Human = human };
+    private readonly TutorialBot tutorial = new(play) { Human = human };
 
     /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
     public bool ImprovesGun { get; set; } = true;
@@ -117,6 +119,38 @@ public sealed class CampaignBot(Driver play)
         }
     }
 
+    /// <summary>
+    /// Plays range levels with the best gun the player owns, until one is lost or the range's level passes the last one asked for;
+    /// gives the tries at the current one.
+    /// </summary>
+    public int VisitRange(int tries, int mostTries, int lastLevel)
+    {
+        var range = new RangeBot(play) { Human = human };
+        ToRing();
+        play.Click(play.Sees("LET'S GO") ? "LET'S GO" : "RANGE");
+        range.WaitForBoards();
+        while (ShootingRangeLevelsManager.GetLevel() <= lastLevel)
+        {
+            int level = ShootingRangeLevelsManager.GetLevel();
+            (int board, int gun) = RangeBot.BestOwnGun();
+            range.Choose(board, gun);
+            play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+            int before = Coins;
+            (bool isWon, float seconds) = range.PlayTry();
+            tries++;
+            string name = RangeBot.Boards.boards[board].FindAssembleConfig().Name.ToLowerInvariant();
+            if (isWon || tries == mostTries) PrintRow(level, $"range {level}", isWon ? tries : -tries, seconds, $"{name} gun {gun + 1}", Coins - before);
+            play.Expect(isWon || tries < mostTries, $"range level {level} won in at most {mostTries} tries");
+            range.BackToBoards();
+            if (!isWon) break;
+            tries = 0;
+        }
+
+        play.Click(range.Selector.exitButton);
+        play.WaitToSee("RANGE");
+        return tries;
+    }
+
     /// <summary>The parts on the gun, by kind and level.</summary>
     public string DescribeGun() => string.Join(" ", board.Placed
         .Where(part => part.CellElementType is not (CellElementType.weapon_trigger or CellElementType.weapon_trigger_scifi))
@@ -135,8 +169,8 @@ public sealed class CampaignBot(Driver play)
     // Gives the seconds from the start to the end, through every stage of a multi-stage level.
     private float Fight()
     {
-        var run = new RunBot(play) { AvoidsPickUps = true };
-        var stand = new StationaryBot(play);
+        var run = new RunBot(play) { AvoidsPickUps = true, Human = human };
+        var stand = new StationaryBot(play) { Human = human };
         run.WaitForStart();
         play.Seconds(1.5f);
         Outings.DeclineOffers(play);
