@@ -57,11 +57,14 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     };
 
     public static void PrintHeader(Driver play) =>
-        play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
+        play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}{"health",8}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
 
     /// <summary>A row of the campaign's table: what the level paid, and how many of the parts the player buys next that pays for.</summary>
-    public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0) =>
-        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
+    public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0, int? health = null) =>
+        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}{health?.ToString() ?? "-",8}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
+
+    /// <summary>The least health the player had in the last fight.</summary>
+    public int LeastHealth { get; private set; }
 
     /// <summary>From a board back to the ring, with nothing over it.</summary>
     public void ToRing()
@@ -113,7 +116,7 @@ public sealed class CampaignBot(Driver play, Human? human = null)
             if (isWon || tries == mostTries)
             {
                 string where = $"{lobby.Tables.GetTableAtIndex(table).GetAssembleConfig().Name.ToLowerInvariant()} {level}";
-                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun, Coins - before, price);
+                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun, Coins - before, price, LeastHealth);
                 return isWon ? tries : 0;
             }
         }
@@ -172,6 +175,28 @@ public sealed class CampaignBot(Driver play, Human? human = null)
         var run = new RunBot(play) { AvoidsPickUps = true, Human = human };
         var stand = new StationaryBot(play) { Human = human };
         run.WaitForStart();
+        LeastHealth = GameGlobalReferencesManager.FindPlayerHpController().GetHp();
+        void Watch()
+        {
+            if (GameGlobalReferencesManager.FindPlayerPivot() is not null)
+            {
+                LeastHealth = Math.Min(LeastHealth, GameGlobalReferencesManager.FindPlayerHpController().GetHp());
+            }
+        }
+
+        play.FrameEnded += Watch;
+        try
+        {
+            return FightFromStart(run, stand);
+        }
+        finally
+        {
+            play.FrameEnded -= Watch;
+        }
+    }
+
+    private float FightFromStart(RunBot run, StationaryBot stand)
+    {
         play.Seconds(1.5f);
         Outings.DeclineOffers(play);
         if (StationaryBot.Player is null) run.Start();

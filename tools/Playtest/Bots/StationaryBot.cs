@@ -67,7 +67,7 @@ public sealed class StationaryBot(Driver play)
         if (Player is not { } player || Camera.Main?.Owner is not { } eye) return;
         Vector3? aim = Human is null
             ? Enemies.MinBy(enemy => Effort(eye, enemy.Owner.Position))?.GetEnemyShootable().GetHitPoint()
-            : Human.Choose(Enemies, enemy => enemy.GetEnemyShootable().GetHitPoint(), point => Effort(eye, point));
+            : Human.Choose(Enemies, enemy => enemy.GetEnemyShootable().GetHitPoint(), point => Effort(eye, point), IsPointedAt);
         if (aim is not { } point) return;
 
         Vector3 at = eye.PointToLocal(point);
@@ -76,6 +76,10 @@ public sealed class StationaryBot(Driver play)
         step = Vector2.Clamp(step, -most, most);
         play.PlaceFinger(play.Finger + (Human?.Limit(step) ?? step));
     }
+
+    // An arrow at the screen's border tells of an enemy out of view.
+    private static bool IsPointedAt(Enemy enemy) => Scenes.FindAll<OffScreenTargetIndicator>()
+        .Exists(arrow => arrow.target == enemy.Owner && Sight.IsVisible(arrow.indicator.Owner));
 
     // Near enemies first, but not at the price of swinging to and fro.
     private static float Effort(SceneObject eye, Vector3 point)

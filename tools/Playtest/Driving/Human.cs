@@ -40,12 +40,12 @@ public sealed class Human(Driver play)
 
     /// <summary>
     /// Where the thing is on the canvas, once it has been in view for the reaction time; the same thing has to be asked about
-    /// every frame, or it counts as new when next seen.
+    /// every frame, or it counts as new when next seen. An arrow on screen that points at the thing makes it known as well.
     /// </summary>
-    public Vector2? Notices(object thing, Vector3 point)
+    public Vector2? Notices(object thing, Vector3 point, bool isPointedAt = false)
     {
         int frame = Clock.FrameCount;
-        if (Sees(point) is not { } seen)
+        if ((Sees(point) ?? (isPointedAt && Camera.Main is { } eye ? eye.WorldToScreen(point).XY : null)) is not { } seen)
         {
             inView.Remove(thing);
             return null;
@@ -81,13 +81,14 @@ public sealed class Human(Driver play)
     /// seen), once the hand has turned to it; gives a point of the world on the line of sight through where the pointer meant for
     /// it lands. Things that have gone from the list are forgotten.
     /// </summary>
-    public Vector3? Choose<T>(IReadOnlyCollection<T> things, Func<T, Vector3> pointOf, Func<Vector3, float> effort)
+    public Vector3? Choose<T>(
+        IReadOnlyCollection<T> things, Func<T, Vector3> pointOf, Func<Vector3, float> effort, Func<T, bool>? isPointedAt = null)
         where T : class
     {
         foreach (object gone in remembered.Keys.Where(known => known is T && !things.Contains((T)known)).ToList()) remembered.Remove(gone);
         foreach (T thing in things)
         {
-            if (Notices(thing, pointOf(thing)) is not null) remembered[thing] = pointOf(thing);
+            if (Notices(thing, pointOf(thing), isPointedAt?.Invoke(thing) ?? false) is not null) remembered[thing] = pointOf(thing);
         }
 
         if (Camera.Main is not { } eye) return null;

@@ -25,6 +25,7 @@ internal sealed class HumanScenario : Scenario
     {
         var bot = new CampaignBot(play, new Human(play));
         int levels = 0, firstTries = 0, rangeTries = 0;
+        TakeShotsInFights(play);
         CampaignBot.PrintHeader(play);
         while (CampaignBot.PassedOn(SniperTable) < CampaignBot.ListLength(SniperTable))
         {
@@ -45,5 +46,20 @@ internal sealed class HumanScenario : Scenario
         play.Note($"won {firstTries} of {levels} levels at the first try");
         play.Expect(2 * firstTries > levels, "most levels won at the first try");
         play.Expect(play.Placements.Count == 0, $"no advertisement, but there was {string.Join(", ", play.Placements)}");
+    }
+
+    // A picture of each fight some seconds in, to see what the person saw.
+    private static void TakeShotsInFights(Driver play)
+    {
+        const float SecondsIn = 9f;
+        float? startedAt = null;
+        play.FrameEnded += () =>
+        {
+            bool isFighting = Kordalin.GameShared.GameGlobalReferencesManager.IsGameStarted()
+                && !Kordalin.GameShared.GameGlobalReferencesManager.FindGameStatus().IsGameFinished();
+            if (!isFighting) startedAt = null;
+            else if (startedAt is null) startedAt = play.Elapsed;
+            else if (play.Elapsed - startedAt.Value is >= SecondsIn and < SecondsIn + 0.01f) play.Shot("fight");
+        };
     }
 }
