@@ -65,5 +65,8 @@ public static class DefaultRuns
             .Roof(112).Helmets(20, Horde).Hole(46, Side.Right).Shields(72, Wall).Splitter(90).Build(),
     ];
 
-    private static RunCourse Run(string name) => new(name, CityLook.Downtown);
+    // Narrower than the other tables' roofs: the pistol fires at a single lane, and no other lane may be a way round its crowds.
+    private const float PathWidth = 4.8f;
+
+    private static RunCourse Run(string name) => new(name, CityLook.Downtown, PathWidth);
 }
