@@ -23,14 +23,14 @@ public static class SniperLevels
             .Walk(Park, Left(2).Shields).Behind(Right(4)).Build(isHard: true),
         new SceneObject("Bonus").Add(new LevelSniperModeBonusBigPrizeOnFinish()),
         new SceneObject("Two stages").Add(new LevelSniperModeComplexLevel { complexLevelPrefab = MultiStageLevels.OffTheRoof() }),
-        Course(8, From.Left).Start(Park, Right(3).Shields).With(Ahead(3))
+        Course(8, From.Left).Start(Park, Right(3).Shields).Behind(Ahead(3))
             .Turn(Street, Left(2).Splitting).Behind(Right(2))
             .Turn(Yard, Left(3)).With(Right(3).Helmets).Build(),
         Course(9).Start(Street, Left(1).Splitting.Splitting).With(Ahead(3)).Then(Right(3))
             .Walk(Park, Right(4).Helmets).Behind(Left(3).Shields).Build(),
-        Course(10).Start(Yard, Left(3)).With(Right(3)).With(Ahead(3).Helmets).Barrel(-2.8f, 19.5f)
-            .Turn(Street, Right(2).Splitting).With(Left(3).Shields)
-            .Walk(Park, Left(1).Splitting.Splitting).Behind(Right(4).Helmets).Build(isHard: true),
+        Course(10).Start(Yard, Left(3)).With(Right(2)).Behind(Ahead(2).Helmets).Barrel(-2.8f, 19.5f)
+            .Turn(Street, Right(2).Splitting).Behind(Left(3).Shields)
+            .Walk(Park, Left(1).Splitting.Splitting).Behind(Right(3).Helmets).Build(isHard: true),
     ];
 
     private static LookoutCourse Course(int number, From hand = From.Right) => new($"Sniper {number}", new Town(seed: 20 + number), hand);

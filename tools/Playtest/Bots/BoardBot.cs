@@ -53,10 +53,18 @@ public sealed class BoardBot(Driver play)
     /// <summary>Drags, lets go, and waits for any merge that follows.</summary>
     public void Drag(Component from, Component to, string? shot = null)
     {
+        Vector3 before = from.Owner.Position;
         if (Human is not null && shot is null) Human.Drag(PointOf(from), PointOf(to));
         else DragExactly(from, to, shot);
         play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
+        Drags++;
+        if (from.Owner.Exists() && from.Owner.IsActiveInHierarchy && Vector3.Distance(before, from.Owner.Position) < 0.01f) MissedDrops++;
     }
+
+    public int Drags { get; private set; }
+
+    /// <summary>Drags after which the part lay where it was picked up: the board would not take it where it was let go.</summary>
+    public int MissedDrops { get; private set; }
 
     private void DragExactly(Component from, Component to, string? shot)
     {

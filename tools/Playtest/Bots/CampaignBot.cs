@@ -44,6 +44,9 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     /// <summary>The tables open to play, which come first in the ring.</summary>
     public int UnlockedTables => lobby.Tables.GetNextTableForUnlockIndex();
 
+    /// <summary>The parts dragged on the boards, and how many of those drags the board refused.</summary>
+    public (int Drags, int Missed) Drops => (board.Drags, board.MissedDrops);
+
     public static int PassedOn(int table) => SavedLevelCounter.GetPassed(LevelKeys[table]);
 
     /// <summary>The number of levels in the table's list.</summary>
@@ -90,8 +93,19 @@ public sealed class CampaignBot(Driver play, Human? human = null)
             play.Seconds(0.5f);
         }
 
+        DeclineOffers();
         lobby.Craft();
         board.WaitForBoard();
+    }
+
+    /// <summary>Says no to whatever offer lies over the screen, by the button that reads so.</summary>
+    public void DeclineOffers()
+    {
+        for (int offers = 0; offers < 3 && play.TryWaitUntil(() => play.CanClick("No thanks"), 0.5f); offers++)
+        {
+            play.Click("No thanks");
+            play.Seconds(0.5f);
+        }
     }
 
     /// <summary>Plays the selected table's next level until it is won, at most so many times; gives the tries, or 0 if all were lost.</summary>
@@ -102,6 +116,7 @@ public sealed class CampaignBot(Driver play, Human? human = null)
         {
             if (Flow.IsWeaponTablesState()) GoTo(table);
             board.WaitForBoard();
+            DeclineOffers();
             tutorial.FollowWhatIsShown();
             if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
             string gun = DescribeGun();

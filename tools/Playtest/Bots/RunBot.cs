@@ -14,6 +14,7 @@ public sealed class RunBot(Driver play)
     private const float EdgeMargin = 0.2f;
     private const float SafeLane = 1.6f;
     private const int HoleProbes = 9;
+    private const int HoleSight = 18;
 
     // A pickup plays an advertisement when touched: a player who wants none passes it this far to the side.
     private const float PickUpClearance = 2.4f;
@@ -28,6 +29,8 @@ public sealed class RunBot(Driver play)
 
     /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
     public Human? Human { get; init; }
+
+    private (float Lane, float Until)? holeSeen;
 
     /// <summary>Takes over the choice of lane, holes and all.</summary>
     public Func<float>? ForcedLane { get; set; }
@@ -112,19 +115,21 @@ public sealed class RunBot(Driver play)
         play.PlaceFinger(play.Finger + (Human?.Limit(move) ?? move));
     }
 
-    // A hole that a person sees: the probes of the ground have to be on screen.
+    // A person sees a hole from afar, since near the feet the sides of the roof are out of view, and keeps clear of it until past.
     private float? LaneBesideHole(LevelRunForward level, float distance)
     {
-        for (int ahead = -1; ahead < HoleProbes; ahead++)
+        for (int ahead = Human is null ? -1 : 0; ahead < (Human is null ? HoleProbes : HoleSight); ahead++)
         {
             BasePoint point = level.GetPointOnCurrentSpline(distance + ahead);
             Vector3 side = point.rotation * Vector3.Right * SafeLane;
             if (Human is not null && (Human.Sees(point.position + side) is null || Human.Sees(point.position - side) is null)) continue;
             bool left = HasGround(level, distance + ahead, -SafeLane), right = HasGround(level, distance + ahead, SafeLane);
-            if (left != right) return left ? -SafeLane : SafeLane;
+            if (left == right) continue;
+            holeSeen = (left ? -SafeLane : SafeLane, distance + ahead + 1f);
+            return holeSeen.Value.Lane;
         }
 
-        return null;
+        return Human is not null && holeSeen is var (lane, until) && distance < until ? lane : null;
     }
 
     private float? OffsetPastPickUp(SceneObject body) => Scenes.FindAll<BoosterInGamePickUp>()

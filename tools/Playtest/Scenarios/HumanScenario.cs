@@ -43,7 +43,7 @@ internal sealed class HumanScenario : Scenario
             }
         }
 
-        play.Note($"won {firstTries} of {levels} levels at the first try");
+        play.Note($"won {firstTries} of {levels} levels at the first try; the boards refused {bot.Drops.Missed} of {bot.Drops.Drags} drags");
         play.Expect(2 * firstTries > levels, "most levels won at the first try");
         play.Expect(play.Placements.Count == 0, $"no advertisement, but there was {string.Join(", ", play.Placements)}");
     }

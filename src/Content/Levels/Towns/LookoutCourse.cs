@@ -17,8 +17,7 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
 
     private readonly int side = hand == From.Left ? -1 : 1;
 
-    // Spaced so that the gunmen reach the firing line one by one, not all at once.
-    protected override Vector2 SpawnDelays => new(1.4f, 2.2f);
+    protected override Vector2 SpawnDelays => new(1.1f, 1.7f);
 
     public LookoutCourse Start(Quarter quarter, Wave wave)
     {
