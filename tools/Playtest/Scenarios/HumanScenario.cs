@@ -1,3 +1,5 @@
+using Kordalin.GameShared;
+using Kordalin.Global;
 using Kordalin.ShootingRange;
 using Playtest.Bots;
 
@@ -55,11 +57,15 @@ internal sealed class HumanScenario : Scenario
         float? startedAt = null;
         play.FrameEnded += () =>
         {
-            bool isFighting = Kordalin.GameShared.GameGlobalReferencesManager.IsGameStarted()
-                && !Kordalin.GameShared.GameGlobalReferencesManager.FindGameStatus().IsGameFinished();
+            bool isFighting = GameGlobalReferencesManager.IsGameStarted()
+                && !GameGlobalReferencesManager.FindGameStatus().IsGameFinished();
             if (!isFighting) startedAt = null;
             else if (startedAt is null) startedAt = play.Elapsed;
-            else if (play.Elapsed - startedAt.Value is >= SecondsIn and < SecondsIn + 0.01f) play.Shot("fight");
+            else if (play.Elapsed - startedAt.Value is >= SecondsIn and < SecondsIn + 0.01f)
+            {
+                bool isRange = GlobalGameManager.GetInstance().IsShootingRangeState();
+                play.Shot(isRange ? $"range {ShootingRangeLevelsManager.GetLevel()}" : $"level {GlobalLevelsManager.GetLevel()}");
+            }
         };
     }
 }
