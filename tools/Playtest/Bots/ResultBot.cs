@@ -32,6 +32,11 @@ public sealed class ResultBot(Driver play)
             {
                 play.Click(way);
             }
+            else if (play.CanClick("No thanks"))
+            {
+                // Any other offer on the way, as the screen words it.
+                play.Click("No thanks");
+            }
         }
     }
 
