@@ -28,7 +28,8 @@ public static class RangeLevels
             slideLerp = 20f,
             bulletSpeed = 70f,
         },
-        rewardSettings = new() { rewardPerEnemyKill = 3 },
+        // A cleared level pays about what a campaign level does some way past the one where the range opens.
+        rewardSettings = new() { rewardPerEnemyKill = 12 },
         levelSettings = new() { enemyHPMultiplier = [11f, 11f, 11f, 11f, 12f, 12f, 12f, 12f], loopLevelsFromLevel = 4, levels = Levels() },
     };
 

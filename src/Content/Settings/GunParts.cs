@@ -16,7 +16,8 @@ public static class GunParts
     private static readonly float[] MagazineGrowth = [1f, 1.6f, 2.4f, 3.4f, 4.6f, 6f, 8f, 10f];
     private const int OpenSightLevels = 2;
 
-    private static readonly float[] ScopeFieldsOfView = [38f, 33f, 30f, 27f, 24f, 21f];
+    // The first sight already brings enemies twice as near as the bare eye does.
+    private static readonly float[] ScopeFieldsOfView = [32f, 29f, 27f, 25f, 23f, 21f];
 
     private static readonly (CellElementConnectionType Side, Mesh Mesh)[] Welds =
     [

@@ -10,7 +10,7 @@ public static class RunForwardSettings
 
     // A typical enemy on each level: about half a second of fire from the gun that a sensible player has by then.
     private static readonly int[] DefaultHp =
-        [10, 12, 28, 42, 55, 78, 105, 130, 155, 180, 220, 275, 340, 440, 530, 630, 740, 850, 970, 1100];
+        [10, 14, 32, 44, 55, 78, 105, 130, 155, 180, 220, 275, 340, 440, 530, 630, 740, 850, 970, 1100];
     private static readonly int[] ShotgunHp = [9, 15, 32, 44, 66, 88, 112, 140, 170, 200, 280, 350, 420, 500, 580];
     private static readonly int[] SciFiHp = [14, 19, 45, 68, 96, 130, 165, 210, 255, 320, 420, 520, 620, 730, 850];
 

@@ -64,15 +64,16 @@ public static class StationarySettings
 
                 // The enemies' bullets share it, and have to be seen coming.
                 bulletSpeed = 70f,
-            }),
+            }, healPerSecond: 4f),
             enemySettings = new()
             {
-                playerDamagesOnEnemySplitsCount = [6f, 9f, 13f],
+                // Three gunmen at the firing line take a minute to bring the player down: time to scope in and shoot back.
+                playerDamagesOnEnemySplitsCount = [4f, 6f, 9f],
                 moveSpeed = 2.8f,
                 moveRotationLerp = 8f,
                 checkNearCenterDistance = 1f,
                 moveToCenterRandomRange = 2.2f,
-                fireRateInSeconds = 1.7f,
+                fireRateInSeconds = 2.6f,
             },
             levelSettingsControlGroup = new()
             {
@@ -85,9 +86,10 @@ public static class StationarySettings
         return settings;
     }
 
-    private static T Walking<T>(T player) where T : StationaryPlayerSettings
+    // A sniper reloads and scopes in out in the open: a lull heals most of a bullet's harm.
+    private static T Walking<T>(T player, float healPerSecond = 2f) where T : StationaryPlayerSettings
     {
-        player.hpRevivePerSecond = 2f;
+        player.hpRevivePerSecond = healPerSecond;
         player.slideLerp = 16f;
         player.moveSpeed = 11f;
         player.moveLookAtLerp = 7f;

@@ -27,6 +27,20 @@ public sealed class RangeContentTests
         }));
 
     [Fact]
+    public void AClearedLevelPaysAboutWhatACampaignLevelPaysWhileTheRangeIsNew() => Isolated.Game(_ =>
+    {
+        var range = ScriptableManager.GetScriptableObject<ShootingRangeSettings>();
+        List<GameSharedSettings.RewardDataOnLevel> campaign =
+            ScriptableManager.GetScriptableObject<GameSharedSettings>().rewardSettings.maxRewardOnLevels;
+        int CapAt(int level) => campaign.Last(entry => entry.fromLevel <= level).maxRewardPerLevel;
+        Assert.All(range.levelSettings.levels, level =>
+        {
+            int pay = level.FindAllInChildren<Enemy>(includeInactive: true).Count * range.rewardSettings.rewardPerEnemyKill;
+            Assert.InRange(pay, CapAt(range.availableFromLevel), CapAt(range.availableFromLevel + 14));
+        });
+    });
+
+    [Fact]
     public void EveryPlayableTableHasABoardWhoseGunsAreBuiltWhole() => Isolated.Game(RangeScenario.PrepareVeteran, play =>
     {
         var bot = new RangeBot(play);

@@ -37,6 +37,46 @@ public sealed class RunLevelsCheck
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
+    [Fact]
+    public void NoLaneOfThePistolsRunsGetsRoundTheCrowds() => Isolated.Game(_ =>
+    {
+        // A crowd is met in a lane when one of its columns walks within the gun's sight of it, or into the player.
+        const float Reach = 1f;
+        const float LeastShare = 0.5f;
+        const int Lanes = 9;
+        List<string> faults = [];
+        foreach (LevelRunForward template in ScriptableManager.GetScriptableObject<GameRunForwardSettings>().levelSettings.levels
+            .OfType<LevelRunForward>())
+        {
+            LevelRunForward level = Template.Copy(template);
+            for (int path = 0; path < level.splinesData.Count; path++)
+            {
+                level.currentSplineIndex = path;
+                List<SpawnMatrixConfig> crowds = ((EnemiesSpawnDataProviderByMatrix)level.GetEnemiesSpawnDataProvider()).matrices;
+                for (int lane = 0; lane < Lanes; lane++)
+                {
+                    float x = Maths.Lerp(-RunCourse.PathWidth / 2f, RunCourse.PathWidth / 2f, lane / (Lanes - 1f));
+                    int met = crowds.Count(crowd => Columns(crowd).Any(column => MathF.Abs(column - Kept(level, crowd.offset.Z, x)) < Reach));
+                    if (met < LeastShare * crowds.Count) faults.Add($"{level.Name}, path {path}: {x:0.0} right of the middle meets {met} of {crowds.Count} crowds");
+                }
+            }
+
+            level.Owner.DestroyNow();
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    });
+
+    private static IEnumerable<float> Columns(SpawnMatrixConfig crowd)
+    {
+        EnemiesSpawnMatrixConfig shape = crowd.matrixConfig;
+        return Enumerable.Range(0, shape.gridCount.X).Select(j => crowd.offset.X + shape.gridSize.X * (j - (shape.gridCount.X - 1) / 2f));
+    }
+
+    // Where the player is when it keeps as near to that lane as the path lets it.
+    private static float Kept(LevelRunForward level, float at, float lane) =>
+        Maths.Clamp(lane, -level.GetWidthOnCurrentSpline(at) / 2f, level.GetWidthOnCurrentSpline(at) / 2f);
+
     private static IEnumerable<string> FaultsOf(LevelRunForward level, int index, GameRunForwardSettings settings)
     {
         level.currentSplineIndex = index;

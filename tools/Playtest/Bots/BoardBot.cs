@@ -12,6 +12,9 @@ public sealed class BoardBot(Driver play)
     private const int SpareCellsKept = 3;
     private const int MostRebuildSteps = 60;
 
+    /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
+    public Human? Human { get; init; }
+
     public CellElementsMergeController Rack => CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
 
     public CellElementsAssembleController Gun => CellElementsAssembleControllerReferenceHolder.GetInstance().GetController();
@@ -35,7 +38,12 @@ public sealed class BoardBot(Driver play)
     public BuyNewCellElementButton ButtonFor(CellElementType type) =>
         Shop.buyCellElementButtons.First(button => button.Owner.IsActive && button.cellElementType == type);
 
-    public void Buy(CellElementType type) => play.Click(ButtonFor(type).buyNewCellElementButton);
+    public void Buy(CellElementType type)
+    {
+        BaseButton button = ButtonFor(type).buyNewCellElementButton;
+        if (Human is null) play.Click(button);
+        else Human.Click(play.PointOf(button));
+    }
 
     /// <summary>The price of the part that the bot would buy next, whether it can pay for it or not.</summary>
     public int NextPrice() => NextChoice() is { } choice ? Rack.GetNextPriceForCellElementSpawn(choice.cellElementType) : 0;
@@ -44,6 +52,21 @@ public sealed class BoardBot(Driver play)
 
     /// <summary>Drags, lets go, and waits for any merge that follows.</summary>
     public void Drag(Component from, Component to, string? shot = null)
+    {
+        Vector3 before = from.Owner.Position;
+        if (Human is not null && shot is null) Human.Drag(PointOf(from), PointOf(to));
+        else DragExactly(from, to, shot);
+        play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
+        Drags++;
+        if (from.Owner.Exists() && from.Owner.IsActiveInHierarchy && Vector3.Distance(before, from.Owner.Position) < 0.01f) MissedDrops++;
+    }
+
+    public int Drags { get; private set; }
+
+    /// <summary>Drags after which the part lay where it was picked up: the board would not take it where it was let go.</summary>
+    public int MissedDrops { get; private set; }
+
+    private void DragExactly(Component from, Component to, string? shot)
     {
         play.Press(PointOf(from));
         play.MoveTo(PointOf(to), DragTime);
@@ -54,7 +77,6 @@ public sealed class BoardBot(Driver play)
             play.Shot(shot);
         }
         play.Release();
-        play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
     }
 
     /// <summary>Where the part would fit, lowest row first.</summary>

@@ -4,6 +4,8 @@ using Kordalin.GameRunForward;
 using Kordalin.GameShared;
 using Kordalin.GameSniper;
 using Kordalin.Global;
+using Kordalin.ShootingRange;
+using Kordalin.ShootingRange.UI;
 using Kordalin.WeaponTables;
 using Playtest.Scenarios;
 
@@ -12,11 +14,11 @@ namespace Playtest.Bots;
 /// <summary>
 /// Plays level after level as a player would: from the ring to a table's board, a fight, and back, printing a row for each level.
 /// </summary>
-public sealed class CampaignBot(Driver play)
+public sealed class CampaignBot(Driver play, Human? human = null)
 {
     private readonly LobbyBot lobby = new(play);
-    private readonly BoardBot board = new(play);
-    private readonly TutorialBot tutorial = new(play);
+    private readonly BoardBot board = new(play) { Human = human };
+    private readonly TutorialBot tutorial = new(play) { Human = human };
 
     /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
     public bool ImprovesGun { get; set; } = true;
@@ -42,6 +44,9 @@ public sealed class CampaignBot(Driver play)
     /// <summary>The tables open to play, which come first in the ring.</summary>
     public int UnlockedTables => lobby.Tables.GetNextTableForUnlockIndex();
 
+    /// <summary>The parts dragged on the boards, and how many of those drags the board refused.</summary>
+    public (int Drags, int Missed) Drops => (board.Drags, board.MissedDrops);
+
     public static int PassedOn(int table) => SavedLevelCounter.GetPassed(LevelKeys[table]);
 
     /// <summary>The number of levels in the table's list.</summary>
@@ -55,11 +60,14 @@ public sealed class CampaignBot(Driver play)
     };
 
     public static void PrintHeader(Driver play) =>
-        play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
+        play.Note($"{"level",-6}{"where",-16}{"tries",6}{"seconds",9}{"health",8}  {"gun",-30}{"coins",7}{"won",7}{"parts",7}");
 
     /// <summary>A row of the campaign's table: what the level paid, and how many of the parts the player buys next that pays for.</summary>
-    public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0) =>
-        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
+    public void PrintRow(int level, string where, int tries, float seconds, string gun, int won = 0, int price = 0, int? health = null) =>
+        play.Note($"{level,-6}{where,-16}{tries,6}{seconds,9:0.0}{health?.ToString() ?? "-",8}  {gun,-30}{Coins,7}{won,7}{(price > 0 ? $"{(float)won / price:0.0}" : "-"),7}");
+
+    /// <summary>The least health the player had in the last fight.</summary>
+    public int LeastHealth { get; private set; }
 
     /// <summary>From a board back to the ring, with nothing over it.</summary>
     public void ToRing()
@@ -85,8 +93,19 @@ public sealed class CampaignBot(Driver play)
             play.Seconds(0.5f);
         }
 
+        DeclineOffers();
         lobby.Craft();
         board.WaitForBoard();
+    }
+
+    /// <summary>Says no to whatever offer lies over the screen, by the button that reads so.</summary>
+    public void DeclineOffers()
+    {
+        for (int offers = 0; offers < 3 && play.TryWaitUntil(() => play.CanClick("No thanks"), 0.5f); offers++)
+        {
+            play.Click("No thanks");
+            play.Seconds(0.5f);
+        }
     }
 
     /// <summary>Plays the selected table's next level until it is won, at most so many times; gives the tries, or 0 if all were lost.</summary>
@@ -97,6 +116,7 @@ public sealed class CampaignBot(Driver play)
         {
             if (Flow.IsWeaponTablesState()) GoTo(table);
             board.WaitForBoard();
+            DeclineOffers();
             tutorial.FollowWhatIsShown();
             if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
             string gun = DescribeGun();
@@ -111,10 +131,42 @@ public sealed class CampaignBot(Driver play)
             if (isWon || tries == mostTries)
             {
                 string where = $"{lobby.Tables.GetTableAtIndex(table).GetAssembleConfig().Name.ToLowerInvariant()} {level}";
-                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun, Coins - before, price);
+                PrintRow(globalLevel, where, isWon ? tries : -tries, seconds, gun, Coins - before, price, LeastHealth);
                 return isWon ? tries : 0;
             }
         }
+    }
+
+    /// <summary>
+    /// Plays range levels with the best gun the player owns, until one is lost or the range's level passes the last one asked for;
+    /// gives the tries at the current one.
+    /// </summary>
+    public int VisitRange(int tries, int mostTries, int lastLevel)
+    {
+        var range = new RangeBot(play) { Human = human };
+        ToRing();
+        play.Click(play.Sees("LET'S GO") ? "LET'S GO" : "RANGE");
+        range.WaitForBoards();
+        while (ShootingRangeLevelsManager.GetLevel() <= lastLevel)
+        {
+            int level = ShootingRangeLevelsManager.GetLevel();
+            (int board, int gun) = RangeBot.BestOwnGun();
+            range.Choose(board, gun);
+            play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+            int before = Coins;
+            (bool isWon, float seconds) = range.PlayTry();
+            tries++;
+            string name = RangeBot.Boards.boards[board].FindAssembleConfig().Name.ToLowerInvariant();
+            if (isWon || tries == mostTries) PrintRow(level, $"range {level}", isWon ? tries : -tries, seconds, $"{name} gun {gun + 1}", Coins - before);
+            play.Expect(isWon || tries < mostTries, $"range level {level} won in at most {mostTries} tries");
+            range.BackToBoards();
+            if (!isWon) break;
+            tries = 0;
+        }
+
+        play.Click(range.Selector.exitButton);
+        play.WaitToSee("RANGE");
+        return tries;
     }
 
     /// <summary>The parts on the gun, by kind and level.</summary>
@@ -135,9 +187,31 @@ public sealed class CampaignBot(Driver play)
     // Gives the seconds from the start to the end, through every stage of a multi-stage level.
     private float Fight()
     {
-        var run = new RunBot(play) { AvoidsPickUps = true };
-        var stand = new StationaryBot(play);
+        var run = new RunBot(play) { AvoidsPickUps = true, Human = human };
+        var stand = new StationaryBot(play) { Human = human };
         run.WaitForStart();
+        LeastHealth = GameGlobalReferencesManager.FindPlayerHpController().GetHp();
+        void Watch()
+        {
+            if (GameGlobalReferencesManager.FindPlayerPivot() is not null)
+            {
+                LeastHealth = Math.Min(LeastHealth, GameGlobalReferencesManager.FindPlayerHpController().GetHp());
+            }
+        }
+
+        play.FrameEnded += Watch;
+        try
+        {
+            return FightFromStart(run, stand);
+        }
+        finally
+        {
+            play.FrameEnded -= Watch;
+        }
+    }
+
+    private float FightFromStart(RunBot run, StationaryBot stand)
+    {
         play.Seconds(1.5f);
         Outings.DeclineOffers(play);
         if (StationaryBot.Player is null) run.Start();

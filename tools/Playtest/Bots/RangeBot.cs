@@ -12,6 +12,11 @@ public sealed class RangeBot(Driver play)
 
     private static readonly Vector2 RestingFinger = new(540f, 800f);
 
+    /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
+    public Human? Human { get; init; }
+
+    private Vector3? lookout;
+
     public static ShootingRangeBoardsManager Boards => ShootingRangeBoardsManager.GetInstance();
 
     public static GameStatusHelper Status => ShootingRangeFlowManager.GetInstance().GameStatusHelper;
@@ -84,6 +89,8 @@ public sealed class RangeBot(Driver play)
 
     public void Start()
     {
+        // With nothing in sight, a person looks down the middle of the range, where the targets come up.
+        if (Camera.Main?.Owner is { } eye) lookout = eye.Position + eye.Forward * 12f;
         play.Press(RestingFinger);
         play.WaitUntil("the try to start", Status.IsGameStarted);
     }
@@ -94,15 +101,23 @@ public sealed class RangeBot(Driver play)
     /// <summary>One frame's move of the finger towards the nearest standing target.</summary>
     public void Aim()
     {
-        EnemyPart? part = ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.enemiesBatches.SelectMany(batch => batch.enemies)
-            .Where(target => !target.IsDead()).SelectMany(target => target.parts)
-            .FirstOrDefault(part => part.IsDeathPart && part.Require<Collider>().Enabled);
-        if (part is null) return;
+        IEnumerable<EnemyPart> standing = ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.enemiesBatches
+            .SelectMany(batch => batch.enemies).Where(target => !target.IsDead()).SelectMany(target => target.parts)
+            .Where(part => part.IsDeathPart && part.Require<Collider>().Enabled);
+        Vector3? aim = Human is null
+            ? standing.FirstOrDefault()?.GetHitPoint()
+            : Human.Choose(standing.ToList(), part => part.GetHitPoint(), OffCentre) ?? lookout;
+        if (aim is not { } point) return;
         SceneObject player = ShootingRangePlayerManager.GetInstance().player.Owner;
-        Vector3 seen = player.PointToLocal(part.GetHitPoint());
+        Vector3 seen = player.PointToLocal(point);
         Vector2 degrees = new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Z)) * Maths.RadToDeg;
-        play.PlaceFinger(play.Finger + Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag)), true);
+        Vector2 step = Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag));
+        play.PlaceFinger(play.Finger + (Human?.Limit(step) ?? step), true);
     }
+
+    // How far from the middle of the screen a point is: the nearest is the quickest to turn to.
+    private static float OffCentre(Vector3 point) =>
+        Camera.Main is { } eye ? Vector2.Distance(eye.WorldToScreen(point).XY, Display.Size / 2f) : 0f;
 
     public void BackToBoards()
     {

@@ -33,6 +33,11 @@ public sealed class ResultBot(Driver play)
                 if (way.FindInParents<TakeWeaponTableScreen>() is not null) play.Shot("new table");
                 play.Click(Sight.PointToPress(way.Owner)!.Value);
             }
+            else if (play.CanClick("No thanks"))
+            {
+                // Any other offer on the way, as the screen words it.
+                play.Click("No thanks");
+            }
         }
     }
 

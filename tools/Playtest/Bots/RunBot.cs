@@ -14,6 +14,7 @@ public sealed class RunBot(Driver play)
     private const float EdgeMargin = 0.2f;
     private const float SafeLane = 1.6f;
     private const int HoleProbes = 9;
+    private const int HoleSight = 18;
 
     // A pickup plays an advertisement when touched: a player who wants none passes it this far to the side.
     private const float PickUpClearance = 2.4f;
@@ -25,6 +26,11 @@ public sealed class RunBot(Driver play)
 
     /// <summary>Whether the bot keeps clear of the boosters lying in the level, which are paid for with an advertisement.</summary>
     public bool AvoidsPickUps { get; init; }
+
+    /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
+    public Human? Human { get; init; }
+
+    private (float Lane, float Until)? holeSeen;
 
     /// <summary>Takes over the choice of lane, holes and all.</summary>
     public Func<float>? ForcedLane { get; set; }
@@ -94,11 +100,7 @@ public sealed class RunBot(Driver play)
     private void Steer(Player player, LevelRunForward level)
     {
         // Like a thumb, the finger is lifted and put down again when it runs out of screen.
-        if (!play.IsPressing || MathF.Abs(play.Finger.X - Grip.X) > FingerReach)
-        {
-            play.PlaceFinger(play.IsPressing ? play.Finger : Grip, isDown: !play.IsPressing);
-            return;
-        }
+        if (Human.Regrips(play, Human, Grip, MathF.Abs(play.Finger.X - Grip.X) > FingerReach)) return;
 
         float distance = player.GetPassedDistance(), reach = level.GetWidthOnCurrentSpline(distance) / 2f - EdgeMargin;
         SceneObject body = player.characterControllerFollowPoint.Owner;
@@ -109,30 +111,42 @@ public sealed class RunBot(Driver play)
 
         // Only part of the way, since the game answers a frame late.
         float step = (Maths.Clamp(wanted, -reach, reach) - slide) / sensitivity * 0.4f, most = FingerSpeed * play.FrameTime;
-        play.PlaceFinger(play.Finger + new Vector2(Maths.Clamp(step, -most, most), 0f));
+        var move = new Vector2(Maths.Clamp(step, -most, most), 0f);
+        play.PlaceFinger(play.Finger + (Human?.Limit(move) ?? move));
     }
 
-    private static float? LaneBesideHole(LevelRunForward level, float distance)
+    // A person sees a hole from afar, since near the feet the sides of the roof are out of view, and keeps clear of it until past.
+    private float? LaneBesideHole(LevelRunForward level, float distance)
     {
-        for (int ahead = -1; ahead < HoleProbes; ahead++)
+        for (int ahead = Human is null ? -1 : 0; ahead < (Human is null ? HoleProbes : HoleSight); ahead++)
         {
+            BasePoint point = level.GetPointOnCurrentSpline(distance + ahead);
+            Vector3 side = point.rotation * Vector3.Right * SafeLane;
+            if (Human is not null && (Human.Sees(point.position + side) is null || Human.Sees(point.position - side) is null)) continue;
             bool left = HasGround(level, distance + ahead, -SafeLane), right = HasGround(level, distance + ahead, SafeLane);
-            if (left != right) return left ? -SafeLane : SafeLane;
+            if (left == right) continue;
+            holeSeen = (left ? -SafeLane : SafeLane, distance + ahead + 1f);
+            return holeSeen.Value.Lane;
         }
 
-        return null;
+        return Human is not null && holeSeen is var (lane, until) && distance < until ? lane : null;
     }
 
-    private static float? OffsetPastPickUp(SceneObject body) => Scenes.FindAll<BoosterInGamePickUp>()
+    private float? OffsetPastPickUp(SceneObject body) => Scenes.FindAll<BoosterInGamePickUp>()
+        .Where(pickUp => Human?.Notices(pickUp, pickUp.Owner.Position + Vector3.Up * 0.5f) is not null || Human is null)
         .Select(pickUp => body.PointToLocal(pickUp.Owner.Position))
         .Where(at => at.Z is > -0.5f and < PickUpSight && MathF.Abs(at.X) < PickUpClearance)
         .Select(at => (float?)(at.X + (at.X < 0f ? PickUpClearance : -PickUpClearance)))
         .FirstOrDefault();
 
-    private static float? OffsetToNearestEnemy(SceneObject body) => GameGlobalReferencesManager.GetActiveEnemies()
-        .Select(enemy => body.PointToLocal(enemy.Owner.Position))
-        .Where(at => at.Z is > 0f and < SightRange && MathF.Abs(at.X) < 6f)
-        .OrderBy(at => at.Z + MathF.Abs(at.X))
-        .Select(at => (float?)at.X)
-        .FirstOrDefault();
+    private float? OffsetToNearestEnemy(SceneObject body)
+    {
+        bool IsAhead(Vector3 at) => at.Z is > 0f and < SightRange && MathF.Abs(at.X) < 6f;
+        float Effort(Vector3 point) => body.PointToLocal(point) is var at && IsAhead(at) ? at.Z + MathF.Abs(at.X) : float.MaxValue;
+        List<Enemy> enemies = GameGlobalReferencesManager.GetActiveEnemies();
+        Vector3? nearest = Human is null
+            ? enemies.Select(enemy => (Vector3?)enemy.Owner.Position).MinBy(point => Effort(point!.Value))
+            : Human.Choose(enemies, enemy => enemy.Owner.Position + Vector3.Up, Effort);
+        return nearest is { } point && body.PointToLocal(point) is var local && IsAhead(local) ? local.X : null;
+    }
 }

@@ -16,6 +16,9 @@ public sealed class StationaryBot(Driver play)
     private const float Eagerness = 7f;
     private static readonly Vector2 Grip = new(540f, 900f);
 
+    /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
+    public Human? Human { get; init; }
+
     public static bool IsOver =>
         GameGlobalReferencesManager.FindGameStatus().IsGameFinished() || ReviveManager.GetInstance().IsWaitingForReviveOrSkipResponse;
 
@@ -59,25 +62,29 @@ public sealed class StationaryBot(Driver play)
     /// <summary>One frame's move of the finger.</summary>
     public void Aim()
     {
-        if (!play.IsPressing || Vector2.Distance(play.Finger, Grip) > FingerReach)
-        {
-            play.PlaceFinger(play.IsPressing ? play.Finger : Grip, isDown: !play.IsPressing);
-            return;
-        }
+        if (Human.Regrips(play, Human, Grip, Vector2.Distance(play.Finger, Grip) > FingerReach)) return;
 
         if (Player is not { } player || Camera.Main?.Owner is not { } eye) return;
-        if (Enemies.MinBy(enemy => Effort(eye, enemy)) is not { } target) return;
+        Vector3? aim = Human is null
+            ? Enemies.MinBy(enemy => Effort(eye, enemy.Owner.Position))?.GetEnemyShootable().GetHitPoint()
+            : Human.Choose(Enemies, enemy => enemy.GetEnemyShootable().GetHitPoint(), point => Effort(eye, point), IsPointedAt);
+        if (aim is not { } point) return;
 
-        Vector3 at = eye.PointToLocal(target.GetEnemyShootable().GetHitPoint());
+        Vector3 at = eye.PointToLocal(point);
         Vector2 degrees = new Vector2(MathF.Atan2(at.X, at.Z), MathF.Atan2(at.Y, MathF.Abs(at.Z))) * Maths.RadToDeg;
         Vector2 step = degrees * PixelsPerDegree(player) * Eagerness * play.FrameTime, most = new(FingerSpeed * play.FrameTime);
-        play.PlaceFinger(play.Finger + Vector2.Clamp(step, -most, most));
+        step = Vector2.Clamp(step, -most, most);
+        play.PlaceFinger(play.Finger + (Human?.Limit(step) ?? step));
     }
 
+    // An arrow at the screen's border tells of an enemy out of view.
+    private static bool IsPointedAt(Enemy enemy) => Scenes.FindAll<OffScreenTargetIndicator>()
+        .Exists(arrow => arrow.target == enemy.Owner && Sight.IsVisible(arrow.indicator.Owner));
+
     // Near enemies first, but not at the price of swinging to and fro.
-    private static float Effort(SceneObject eye, Enemy enemy)
+    private static float Effort(SceneObject eye, Vector3 point)
     {
-        Vector3 at = eye.PointToLocal(enemy.Owner.Position);
+        Vector3 at = eye.PointToLocal(point);
         return at.Length() + 0.5f * MathF.Abs(at.X);
     }
 

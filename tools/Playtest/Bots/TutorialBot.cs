@@ -6,6 +6,9 @@ namespace Playtest.Bots;
 /// <summary>Follows the board's tutorial by pressing only where its finger is drawn.</summary>
 public sealed class TutorialBot(Driver play)
 {
+    /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
+    public Human? Human { get; init; }
+
     private const float NextStageTimeout = 3f;
 
     public static MergeAndAssembleTutorialManager Tutorial => MergeAndAssembleTutorialManager.GetInstance();
@@ -31,7 +34,8 @@ public sealed class TutorialBot(Driver play)
                 play.Shot($"tutorial {stage} tapping");
             }
 
-            play.Click(tap.clickFinger.GetPosition().XY);
+            if (Human is null) play.Click(tap.clickFinger.GetPosition().XY);
+            else Human.Click(tap.clickFinger.GetPosition().XY);
         }
         else
         {
@@ -42,7 +46,8 @@ public sealed class TutorialBot(Driver play)
             Vector2 from = Tip();
             play.WaitUntil("the finger to arrive", () => finger.fingerImg.GetFade() < 0.99f);
             if (takesShot) play.Shot($"tutorial {stage}");
-            play.Drag(from, Tip());
+            if (Human is null) play.Drag(from, Tip());
+            else Human.Drag(from, Tip());
         }
 
         play.WaitUntil($"stage {stage} to end", () => Stage == stage + 1);

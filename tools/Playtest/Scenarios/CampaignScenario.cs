@@ -31,11 +31,11 @@ internal sealed class CampaignScenario : Scenario
 
     public override IEnumerable<Life> Lives => [new(Play)];
 
-    private static int RangeLevels => ScriptableManager.GetScriptableObject<ShootingRangeSettings>().levelSettings.GetLevelsCount();
+    public static int RangeLevels => ScriptableManager.GetScriptableObject<ShootingRangeSettings>().levelSettings.GetLevelsCount();
 
     private static bool IsRangeCleared => ShootingRangeLevelsManager.GetLevel() > RangeLevels;
 
-    private static bool IsRangeOpen =>
+    public static bool IsRangeOpen =>
         GlobalLevelsManager.GetLevel() >= ScriptableManager.GetScriptableObject<ShootingRangeSettings>().availableFromLevel;
 
     private static bool AreRoomsOpen => GlobalLevelsManager.GetLevel() >= SharedSettings.RoomsOpenAtLevel;
@@ -53,7 +53,7 @@ internal sealed class CampaignScenario : Scenario
             play.Expect(tries > 0, $"a level won in at most {MostTries} tries");
             if (played == 0) play.ExpectEqual(1, tries, "tries at the first level, with the starting gun");
 
-            if (IsRangeOpen && !IsRangeCleared) rangeTries = VisitRange(play, bot, rangeTries);
+            if (IsRangeOpen && !IsRangeCleared) rangeTries = bot.VisitRange(rangeTries, MostTries, RangeLevels);
             if (AreRoomsOpen && RoomsBot.HasWork) Furnish(play, bot);
         }
 
@@ -69,35 +69,6 @@ internal sealed class CampaignScenario : Scenario
         int behind = Enumerable.Range(0, unlocked).MinBy(table => CampaignBot.PassedOn(table) - CampaignBot.ListLength(table));
         bool isListLeft = CampaignBot.PassedOn(behind) < CampaignBot.ListLength(behind) + LevelsPastTheEnd;
         return isListLeft || !IsRangeCleared || !RoomsBot.Rooms.IsAllRoomsUnlocked() ? behind : null;
-    }
-
-    /// <summary>Plays range levels with the best gun the player owns, until one is lost or all are won; gives the tries at the current one.</summary>
-    private static int VisitRange(Driver play, CampaignBot bot, int tries)
-    {
-        var range = new RangeBot(play);
-        bot.ToRing();
-        play.Click(play.Sees("LET'S GO") ? "LET'S GO" : "RANGE");
-        range.WaitForBoards();
-        while (!IsRangeCleared)
-        {
-            int level = ShootingRangeLevelsManager.GetLevel();
-            (int board, int gun) = RangeBot.BestOwnGun();
-            range.Choose(board, gun);
-            play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
-            int before = CampaignBot.Coins;
-            (bool isWon, float seconds) = range.PlayTry();
-            tries++;
-            string name = RangeBot.Boards.boards[board].FindAssembleConfig().Name.ToLowerInvariant();
-            if (isWon || tries == MostTries) bot.PrintRow(level, $"range {level}", isWon ? tries : -tries, seconds, $"{name} gun {gun + 1}", CampaignBot.Coins - before);
-            play.Expect(isWon || tries < MostTries, $"range level {level} won in at most {MostTries} tries");
-            range.BackToBoards();
-            if (!isWon) break;
-            tries = 0;
-        }
-
-        play.Click(range.Selector.exitButton);
-        play.WaitToSee("RANGE");
-        return tries;
     }
 
     private static void Furnish(Driver play, CampaignBot bot)

@@ -9,8 +9,8 @@ public static class DefaultRuns
     public static ILevelRunForward[] Build() =>
     [
         Run("First steps")
-            .Roof(90).Crowd(24, One).Crowd(40, Pair).Crowd(58, One, -1.8f).Crowd(74, Pair, 1.2f)
-            .Gap().Roof(86).Crowd(18, Column).Crowd(42, Pair, -1.2f).Crowd(62, Line).Build(),
+            .Roof(90).Crowd(24, One).Crowd(40, Pair).Crowd(58, One, -0.9f).Crowd(74, One, 0.9f)
+            .Gap().Roof(86).Crowd(18, Scatter).Crowd(42, Pair).Crowd(62, Line).Build(),
         Run("Mind the gap")
             .Roof(52).Crowd(22, Pair).Crowd(38, Line)
             .Gap(7, up: -1.5f).Roof(50).Crowd(16, Squad, -1).Crowd(36, Squad, 1)
@@ -32,9 +32,9 @@ public static class DefaultRuns
             .Gap().Bridge(36).Helmets(20, Column)
             .Gap(6, aside: -3).Roof(74).Across(12, Barrier.KickDoor).Crowd(34, Wall).Helmets(54, Line).Build(),
         Run("Seeing double").With(level => level.OfferPopUp(BoosterType.grenade))
-            .Roof(66).Splitter(24).Crowd(40, Line).Splitter(56, 1.5f)
-            .Gap(7, up: 1.5f).Roof(84).Across(12, Barrier.Window).Splitter(32, -1.5f).Splitter(36, 1.5f).Crowd(54, Wall)
-            .Gap().Roof(50).Splitter(22, splits: 2).Build(),
+            .Roof(66).Splitter(24, 0.8f).Crowd(40, Line).Splitter(56, -2.2f)
+            .Gap(7, up: 1.5f).Roof(84).Across(12, Barrier.Window).Splitter(32, -0.8f).Splitter(36, 2.2f).Crowd(54, Wall)
+            .Gap().Roof(50).Splitter(22, splits: 2).Crowd(36, Pair).Build(),
         new SceneObject("Bonus").Add(new LevelRunForwardBonusBigPrizeOnFinish()),
         Run("Shield wall")
             .Roof(74).Shields(24, One).Crowd(38, Wall).Shields(54, Pair)
@@ -65,5 +65,8 @@ public static class DefaultRuns
             .Roof(112).Helmets(20, Horde).Hole(46, Side.Right).Shields(72, Wall).Splitter(90).Build(),
     ];
 
-    private static RunCourse Run(string name) => new(name, CityLook.Downtown);
+    // Narrower than the other tables' roofs: the pistol fires at a single lane, and no other lane may be a way round its crowds.
+    private const float PathWidth = 4.8f;
+
+    private static RunCourse Run(string name) => new(name, CityLook.Downtown, PathWidth);
 }

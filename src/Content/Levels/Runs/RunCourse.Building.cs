@@ -21,12 +21,12 @@ public sealed partial class RunCourse
         bool hasLoners = roofs.Concat(leftBranch?.roofs ?? []).Any(roof => roof.Loners.Count > 0);
         if (hasLoners && (position != default || yaw != 0f)) throw new InvalidOperationException($"{name} has lone enemies and moves.");
         var root = new SceneObject(name);
-        LevelRunForward level = root.Add(new LevelRunForward { isHardLevel = isHard, customSlideBoundsX = PathWidth / 2f });
-        level.splinesData.Add(LayPath(root, roofs, roofs));
+        LevelRunForward level = root.Add(new LevelRunForward { isHardLevel = isHard, customSlideBoundsX = pathWidth / 2f });
+        level.splinesData.Add(LayPath(root, roofs, roofs, pathWidth));
         if (leftBranch is not null)
         {
             List<Rooftop> shared = roofs[..(roofs.FindIndex(roof => roof.EndsInFork) + 1)];
-            level.splinesData.Add(LayPath(root, [.. shared, .. leftBranch.roofs], leftBranch.roofs));
+            level.splinesData.Add(LayPath(root, [.. shared, .. leftBranch.roofs], leftBranch.roofs, pathWidth));
         }
 
         List<Rooftop> all = [.. roofs, .. leftBranch?.roofs ?? []];
@@ -44,7 +44,7 @@ public sealed partial class RunCourse
         return level;
     }
 
-    private static LevelRunForward.SplineData LayPath(SceneObject root, List<Rooftop> route, List<Rooftop> own)
+    private static LevelRunForward.SplineData LayPath(SceneObject root, List<Rooftop> route, List<Rooftop> own, float pathWidth)
     {
         SceneObject holder = root.AddChild("Path"), end = holder.AddChild("EndPoint");
         SplinePath path = holder.Add(new SplinePath());
@@ -65,7 +65,7 @@ public sealed partial class RunCourse
         foreach (Rooftop roof in own)
         {
             float start = path.ClosestDistance(roof.Start), finish = start + roof.DeckLength;
-            widths.partWidths.Add(new(start - JumpMargin, MathF.Min(PathWidth, roof.Width - 2f * EdgeMargin)));
+            widths.partWidths.Add(new(start - JumpMargin, MathF.Min(pathWidth, roof.Width - 2f * EdgeMargin)));
             crowds.matrices.AddRange(roof.Crowds.Select(crowd => new SpawnMatrixConfig
             {
                 enemyType = crowd.enemyType,

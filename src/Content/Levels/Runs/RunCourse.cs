@@ -6,7 +6,8 @@ namespace Content.Levels;
 /// Writes a run level from start to end: a roof, what stands on it, a gap, the next roof. Every <c>at</c> is a distance from the
 /// near edge of the last roof. Enemies walk up to ten units towards the player, so they need that much roof before them.
 /// </summary>
-public sealed partial class RunCourse(string name, CityLook look)
+/// <param name="pathWidth">How far the player can steer from side to side; the narrower, the fewer the enemies it can get round.</param>
+public sealed partial class RunCourse(string name, CityLook look, float pathWidth = RunCourse.PathWidth)
 {
     public const float PathWidth = 6f;
     private const float RoofWidth = 11f;
@@ -40,7 +41,7 @@ public sealed partial class RunCourse(string name, CityLook look)
     public RunCourse Fork(Action<RunCourse> left)
     {
         roofs[^1].EndsInFork = true;
-        leftBranch = new RunCourse($"{name}, left", look) { cursor = cursor };
+        leftBranch = new RunCourse($"{name}, left", look, pathWidth) { cursor = cursor };
         left(leftBranch.Gap(ForkGap, aside: -ForkAside));
         return Gap(ForkGap, aside: ForkAside);
     }

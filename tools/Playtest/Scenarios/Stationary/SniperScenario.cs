@@ -2,6 +2,7 @@ using Content.Settings;
 using Kordalin.Assemble;
 using Kordalin.GameShared;
 using Kordalin.GameSniper;
+using Kordalin.Skin;
 using Playtest.Bots;
 
 namespace Playtest.Scenarios;
@@ -12,12 +13,21 @@ internal sealed class SniperScenario() : StationaryScenario(GameModeType.sniper_
     public override string Name => "sniper";
 
     public override IEnumerable<Life> Lives =>
-        [.. base.Lives, WithScope(3, hasOverlay: true), WithScope(0, hasOverlay: false), WithScope(null, hasOverlay: false)];
+        [.. base.Lives, WithScope(3, hasOverlay: true), WithScope(0, hasOverlay: false, skin: Camouflage), WithScope(null, hasOverlay: false)];
 
-    private static Life WithScope(int? level, bool hasOverlay) => new(play => Snipe(play, level, hasOverlay))
+    // A skin that paints most of a gun: the view through its open sight has to stay clear of it.
+    private const int Camouflage = 101;
+
+    private static Life WithScope(int? level, bool hasOverlay, int? skin = null) => new(play => Snipe(play, level, hasOverlay))
     {
         Prepare = () =>
         {
+            if (skin is { } worn)
+            {
+                PrefstoreX.SetArray(PrefstoreKeysSkins.UnlockedSkinsHashesKey, [SkinManager.DefaultSkinIndexHash, worn]);
+                Preferences.SetInt(PrefstoreKeysSkins.CurrentSkinHashKey, worn);
+            }
+
             TableSave.Select(GameModeType.sniper_mode, level: 3);
             List<PivotCellForAssembleSavedData> gun = GunLayouts.For(GameModeType.sniper_mode, 2);
             PivotCellForAssembleSavedData scope = gun.Single(part => part.elementType == CellElementType.weapon_scope_sniper);
