@@ -46,9 +46,9 @@ public sealed class SkinTests
     [Fact]
     public void ANewAdvertisementRecordStoresItsCount() => Isolated.Game(_ =>
     {
-        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(301, 2);
-        Assert.Equal("""{"list":[{"skinHash":301,"adWatchCount":2}]}""", Preferences.GetString("ad_watch_skins_inf"));
-        Assert.False(Skins.IsSkinUnlockedByHash(301));
+        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(304, 2);
+        Assert.Equal("""{"list":[{"skinHash":304,"adWatchCount":2}]}""", Preferences.GetString("ad_watch_skins_inf"));
+        Assert.False(Skins.IsSkinUnlockedByHash(304));
     });
 
     [Fact]
@@ -76,10 +76,10 @@ public sealed class SkinTests
         play.Seconds(0.5f);
         StartLevel(14);
         Accept(play, "TRY");
-        Assert.False(Skins.IsSkinUnlockedByHash(305));
+        Assert.False(Skins.IsSkinUnlockedByHash(303));
         offers.OnGameSucceed();
         Accept(play, "KEEP");
-        Assert.Equal(305, Skins.GetCurrentSkinHash());
+        Assert.Equal(303, Skins.GetCurrentSkinHash());
 
         void StartLevel(int level)
         {
