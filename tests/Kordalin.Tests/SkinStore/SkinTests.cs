@@ -1,8 +1,10 @@
 using Kordalin.GameShared;
 using Kordalin.Global;
+using Kordalin.HalvexMonetization;
 using Kordalin.Skin;
 using Kordalin.Skin.UI;
 using Playtest;
+using Playtest.Bots;
 using Playtest.Scenarios;
 
 namespace Kordalin.Tests;
@@ -88,6 +90,38 @@ public sealed class SkinTests
         }
     });
 
+    // Level 8 is the first that the catalogue names: the offers come with the level's start and win, and the bar before it is counted.
+    [Fact]
+    public void ALevelOffersASkinToTryAndToKeepAndShowsTheBarBeforeItCounts() => Isolated.Game(
+        () =>
+        {
+            BoardSaves.Workshop(0);
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 7);
+        },
+        play =>
+        {
+            play.Click("PLAY");
+            new RunBot(play) { AcceptsSkinOffers = true }.Start();
+            play.Release();
+            Assert.Equal((8, 301), (Preferences.GetInt("ad.watch.g.l"), Preferences.GetInt("ad.watch.l.t.g")));
+            Texture? tried = Skins.GetSkinSettingsByHash(301).mainRendererTexture;
+            Assert.All(Scenes.FindAll<SkinDependableWeaponPart>(), part => Assert.Same(tried, part.mainRenderer.Material.MainTexture));
+
+            GlobalGameManager.GetInstance().GetGameRunForwardState().TrySuccessGame();
+            Accept(play, "KEEP");
+            Assert.Equal(301, Skins.GetCurrentSkinHash());
+
+            var results = new ResultBot(play);
+            results.WaitForWin();
+            play.Click(results.Win.multiplierHolder.noThanksButton);
+            play.WaitUntil("the bar to move", () => play.CanClick(SkinOffersBot.Progress.stateNoAdsProgression.continueButton));
+            Assert.Equal((7, 0f), (Preferences.GetInt(PrefstoreKeysGameShared.GlobalLevelKey), Progression.GetSkinToUnlockProgress01From()));
+            SkinOffersBot.PassProgress(play);
+            results.ReturnToLobby();
+            Assert.Equal(8, Preferences.GetInt(PrefstoreKeysGameShared.GlobalLevelKey));
+            Assert.Equal(0.25f, Progression.GetSkinToUnlockProgress01From(), 0.001f);
+        });
+
     [Fact]
     public void TheProgressScreenHandsOverASkinOnItsLastLevelAndStaysAwayWhenAllAreOwned() => Isolated.Game(
         () => BoardSaves.Workshop(0),
@@ -125,6 +159,7 @@ public sealed class SkinTests
 
     private static void Accept(Driver play, string caption)
     {
+        play.WaitUntil("a video to be ready", HalvexMonetizationManager.GetInstance().IsRewardedReady);
         play.Click(caption);
         play.WatchAdvertisement("Store_Skin_RV");
         play.WaitUntil("the offer to close", () => !play.Sees(caption));

@@ -21,6 +21,9 @@ public sealed class CampaignBot(Driver play)
     /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
     public bool ImprovesGun { get; set; } = true;
 
+    /// <summary>Whether the player takes the skins offered with levels, paying the videos they ask for, rather than declining them.</summary>
+    public bool AcceptsSkinOffers { get; init; }
+
     /// <summary>Each table's saved level counter, in ring order.</summary>
     public static IReadOnlyList<string> LevelKeys { get; } =
     [
@@ -103,8 +106,9 @@ public sealed class CampaignBot(Driver play)
             int before = Coins, price = board.NextPrice();
             board.PressPlay();
             float seconds = Fight();
-            play.Expect(play.Placements.Count == 0, $"no advertisement at level {level}, but there was {string.Join(", ", play.Placements)}");
-            new ResultBot(play).ReturnToLobby();
+            int videos = AcceptsSkinOffers ? SkinOffersBot.OtherVideos(play) : play.Placements.Count;
+            play.Expect(videos == 0, $"no advertisement at level {level} but for skins, but there was {string.Join(", ", play.Placements)}");
+            new ResultBot(play) { AcceptsSkinOffers = AcceptsSkinOffers }.ReturnToLobby();
 
             // A bonus level is passed even when the player falls in it.
             bool isWon = PassedOn(table) >= level;
@@ -135,10 +139,11 @@ public sealed class CampaignBot(Driver play)
     // Gives the seconds from the start to the end, through every stage of a multi-stage level.
     private float Fight()
     {
-        var run = new RunBot(play) { AvoidsPickUps = true };
-        var stand = new StationaryBot(play);
+        var run = new RunBot(play) { AvoidsPickUps = true, AcceptsSkinOffers = AcceptsSkinOffers };
+        var stand = new StationaryBot(play) { AcceptsSkinOffers = AcceptsSkinOffers };
         run.WaitForStart();
         play.Seconds(1.5f);
+        SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
         Outings.DeclineOffers(play);
         if (StationaryBot.Player is null) run.Start();
         else stand.Start();

@@ -26,6 +26,9 @@ public sealed class RunBot(Driver play)
     /// <summary>Whether the bot keeps clear of the boosters lying in the level, which are paid for with an advertisement.</summary>
     public bool AvoidsPickUps { get; init; }
 
+    /// <summary>Whether the bot pays a video to try the skin that a level may offer, rather than declining.</summary>
+    public bool AcceptsSkinOffers { get; init; }
+
     /// <summary>Takes over the choice of lane, holes and all.</summary>
     public Func<float>? ForcedLane { get; set; }
 
@@ -44,6 +47,7 @@ public sealed class RunBot(Driver play)
     public void Start()
     {
         WaitForStart();
+        SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
         DeclineOffer();
         play.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
