@@ -90,13 +90,7 @@ public static class SkinStoreScreens
             unselectedTabSprite = HiddenTab,
             activeTabIndicator = tab.Pointer,
             contentHolder = tab.Page,
-            defaultSkinStoreButton = first.Root.Add(new DefaultSkinStoreButton
-            {
-                locked = first.Locked,
-                unselected = first.Owned,
-                selected = first.Selected,
-                images = first.Pictures,
-            }),
+            defaultSkinStoreButton = AddDefaultButton(first),
             randomSkinStoreButtons = tiles,
             randomUnlockButton = draw.Greying(),
             priceText = draw.Row.AddText("0", At.Center(), Widgets.CaptionSize).As<BaseText>(),
@@ -236,17 +230,19 @@ public static class SkinStoreScreens
             unselectedTabSprite = HiddenTab,
             activeTabIndicator = tab.Pointer,
             contentHolder = tab.Page,
-            defaultSkinStoreButton = first.Root.Add(new DefaultSkinStoreButton
-            {
-                locked = first.Locked,
-                unselected = first.Owned,
-                selected = first.Selected,
-                images = first.Pictures,
-            }),
+            defaultSkinStoreButton = AddDefaultButton(first),
             watchAdsSkinStoreButtons = videos,
             progressionSkinStoreButtons = earned,
         });
     }
+
+    private static DefaultSkinStoreButton AddDefaultButton(Tile tile) => tile.Root.Add(new DefaultSkinStoreButton
+    {
+        locked = tile.Locked,
+        unselected = tile.Owned,
+        selected = tile.Selected,
+        images = tile.Pictures,
+    });
 
     private static Tile AddTile(Entity parent, Vector2 at, Vector2 size)
     {

@@ -117,6 +117,16 @@ internal class CampaignScenario : Scenario
         }
 
         play.Note($"every one of the {Catalog.ListAll().Count} skins owned, for {play.Placements.Count} videos; {CampaignBot.Coins} coins left");
+
+        // The skins that levels earned are worn from the free tab, as the default skin is.
+        OpenStore(play, bot);
+        play.Click("FREE");
+        ProgressionSkinStoreButton earned = play.Find<WatchAdsSkinStoreTab>().progressionSkinStoreButtons[^1];
+        play.Click(earned);
+        play.WaitUntil("the skin earned last to be worn", () => Skins.GetCurrentSkinHash() == Catalog.unlockSettings[^1].skinHash);
+        play.Seconds(1f);
+        play.Shot("every skin");
+        play.Click(play.Find<SkinStoreScreen>().closeButton);
         bot.ToRing();
     }
 
@@ -130,6 +140,8 @@ internal class CampaignScenario : Scenario
     private static void WatchForSkin(Driver play, AdWatchSettings skin, string tab, BaseButton watch, int tile = -1)
     {
         play.Click(tab);
+        play.Seconds(0.5f);
+        play.Shot($"{tab} tab");
         if (tile >= 0) play.Click(play.Find<WatchAdsWithTrySkinStoreTab>().watchAdsSkinStoreButtons[tile]);
         while (!Skins.IsSkinUnlockedByHash(skin.skinHash))
         {
