@@ -35,7 +35,7 @@ internal static class GameHost
         // Only now is the folder known to be ours.
         log.Open();
         Log.Info($"{Game.Title} {App.Version}, variant {variant}.");
-        using GameWindow window = GameWindow.Open(Game.Title, waitsForMonitor: true);
+        using GameWindow window = GameWindow.Open(Game.Title, waitsForMonitor: true, isKept: true);
         try
         {
             Play(window);
@@ -48,6 +48,7 @@ internal static class GameHost
         }
         finally
         {
+            window.KeepPlacement();
             FrameLoop.Quit();
         }
     }

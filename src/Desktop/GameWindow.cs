@@ -15,13 +15,17 @@ public sealed class GameWindow : IDisposable
     private readonly QuadList interfaceQuads = new();
     private readonly FrameRenderer renderer = new();
     private readonly WindowInput input = new();
+    private readonly WindowPlacement? placement;
     private SoundPlayer? sounds;
 
-    private GameWindow() { }
+    private GameWindow(WindowPlacement? placement) => this.placement = placement;
 
     public bool IsCloseRequested { get; private set; }
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether the window covers its monitor, without a frame; the picture keeps its bars at the sides.</summary>
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>Maps between the canvas and mouse positions in the window.</summary>
     public Letterbox Picture => new(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
@@ -36,10 +40,11 @@ public sealed class GameWindow : IDisposable
     private static Int2 FramebufferSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>
-    /// Opens a window of the given size, or one that fits the monitor. Without a display or OpenGL 3.3, it says so on
-    /// standard error and ends the process with code 1.
+    /// Opens a window of the given size, or where the preferences kept it, or one that fits the monitor. Without a display or
+    /// OpenGL 3.3, it says so on standard error and ends the process with code 1.
     /// </summary>
-    public static GameWindow Open(string title, Int2? size = null, bool waitsForMonitor = false)
+    /// <param name="isKept">Whether the window opens where the last one was, and keeps its own place in the preferences.</param>
+    public static GameWindow Open(string title, Int2? size = null, bool waitsForMonitor = false, bool isKept = false)
     {
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
         if (waitsForMonitor) flags |= ConfigFlags.VSyncHint;
@@ -50,19 +55,41 @@ public sealed class GameWindow : IDisposable
         NativeWindow.Open(title, size ?? PortraitOfHeight(Display.Height / 2), flags);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(PortraitOfHeight(SmallestHeight).X, SmallestHeight);
+        WindowIcon.Set();
 
-        var window = new GameWindow();
-        if (size is null) window.FitMonitor();
+        var window = new GameWindow(isKept ? new WindowPlacement() : null);
+        if (size is not null) return window;
+        if (isKept && WindowPlacement.Kept(WindowPlacement.Monitors(), PortraitOfHeight(SmallestHeight)) is var (corner, keptSize))
+        {
+            Raylib.SetWindowPosition(corner.X, corner.Y);
+            window.Resize(keptSize);
+        }
+        else
+        {
+            window.FitMonitor();
+        }
         return window;
     }
 
-    /// <summary>Hands the real mouse, keys and focus to the engine.</summary>
+    /// <summary>Hands the real mouse, keys and focus to the engine, and answers the keys that belong to the window.</summary>
     public void PollInput()
     {
         input.BeforePoll();
         PumpEvents();
         input.Report(Picture);
+        if (input.TakeFullScreenAsk()) ToggleFullScreen();
+        NotePlacement(keepsAtOnce: false);
     }
+
+    /// <summary>Switches between a framed window and one that covers the monitor.</summary>
+    public void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        Log.Info(IsFullScreen ? "Full screen." : "Back in a window.");
+    }
+
+    /// <summary>Keeps the window's place in the preferences now, if it is kept at all; for the end of the game.</summary>
+    public void KeepPlacement() => NotePlacement(keepsAtOnce: true);
 
     /// <summary>Keeps the window responsive without letting the real mouse reach the game.</summary>
     public void PumpEvents()
@@ -136,6 +163,14 @@ public sealed class GameWindow : IDisposable
         Vector2 corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, room - new Vector2(size.X, size.Y)) / 2f;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Resize(size);
+    }
+
+    // Only a plain window is kept: a full, maximised or minimised one comes back to it.
+    private void NotePlacement(bool keepsAtOnce)
+    {
+        if (placement is null || IsFullScreen || Raylib.IsWindowMaximized() || IsMinimized) return;
+        Vector2 corner = Raylib.GetWindowPosition();
+        placement.Note(new((int)corner.X, (int)corner.Y), Picture.WindowSize, keepsAtOnce);
     }
 
     private void RenderScene()

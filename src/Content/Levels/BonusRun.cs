@@ -19,6 +19,7 @@ public static class BonusRun
     private const float RoofLength = FinishAt + 18f;
     private const float RoofWidth = 11f;
     private const int Seed = 77;
+    private const float PrizeScaleFromStart = 2.5f;
 
     private static readonly int[] SectionHp = [40, 80, 140, 240, 400, 640, 1000, 1600, 600, 800];
 
@@ -77,9 +78,13 @@ public static class BonusRun
         podium.AddModel("Steps", m => m
             .Paint(Purple).Cylinder(default, new(0f, 0.5f, 0f), 2.8f, 20, 0.08f)
             .Paint(Gold).Cylinder(new(0f, 0.5f, 0f), new(0f, 1f, 0f), 2f, 20, 0.08f));
-        podium.AddModel("Rays", m => m.Extrude(Outlines.Star(12, 3.3f, 2.4f), 0.1f), new(0f, 3.4f, 3f), material: Material.Unlit(Cream))
-            .Spinning(new(0f, 0f, 15f));
-        SceneObject pivot = podium.AddChild("Prize", new(0f, 3.1f, 0f));
+
+        // The prize stands out from the start of the roof, and settles to its own size as the runner comes near.
+        SceneObject display = podium.AddChild("Display", new(0f, 1f, 0f));
+        display.Add(new PlayerDistanceZScaleDependable { distance = new(0f, FinishAt - 20f), scale = new(PrizeScaleFromStart, 1f) });
+        display.AddModel("Rays", m => m.Extrude(Outlines.Star(12, 3.3f, 2.4f), 0.1f), new(0f, 2.4f, 3f), material: Material.Unlit(Cream))
+            .Turning(new(0f, 0f, 15f));
+        SceneObject pivot = display.AddChild("Prize", new(0f, 2.1f, 0f));
         Particles.Sparkle(pivot, 3f);
         podium.Add(new WeaponPreviewController { pivot = pivot });
     }

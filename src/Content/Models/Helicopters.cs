@@ -36,13 +36,13 @@ public static class Helicopters
     }
 
     private static SceneObject Hover(SceneObject parent, Action<MeshBuilder> build) =>
-        parent.AddModel("Body", build).Swaying(new(0f, 0.15f, 0f)).Owner;
+        parent.AddModel("Body", build).Bobbing(0.15f).Owner;
 
     private static void AddRotor(SceneObject parent, Vector3 position, float scale)
     {
         SceneObject mast = parent.AddChild("Mast", position);
         mast.LocalScale = new(scale);
-        mast.AddModel("Rotor", Rotor).Spinning(new(0f, 800f, 0f));
+        mast.AddModel("Rotor", Rotor).Turning(new(0f, 800f, 0f));
     }
 
     private static MeshBuilder Cabin(MeshBuilder m, Rgba paint, Rgba trim, float halfLength) => m

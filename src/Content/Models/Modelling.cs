@@ -24,4 +24,25 @@ public static class Modelling
         public BlobShadow AddShadow(float radius, Vector3 position = default) =>
             parent.AddChild("Shadow", position).Add(new BlobShadow { Radius = radius });
     }
+
+    extension<T>(T thing)
+        where T : Entity
+    {
+        /// <summary>
+        /// Turns for ever, by degrees a second about its own axes. It keeps the game's time, so that it stands still with the world
+        /// when the game is paused; a decoration of a screen spins with <c>Spinning</c> instead.
+        /// </summary>
+        public T Turning(Vector3 degreesPerSecond)
+        {
+            thing.Node.Add(new Rotator { angularVelocity = degreesPerSecond });
+            return thing;
+        }
+
+        /// <summary>Bobs up and down about its height, once in <paramref name="seconds"/>, in the game's time.</summary>
+        public T Bobbing(float height, float seconds = 1.2f)
+        {
+            thing.Node.Add(new HeadBobPosition { deviation = height, speed = MathF.Tau / seconds });
+            return thing;
+        }
+    }
 }

@@ -48,6 +48,13 @@ public static class BoardScene
             ],
         });
 
+        world.Add(new RefusedDropFeedback
+        {
+            sound = world.AddChild("Refused").Add(new SoundSource { Clip = SoundBank.Refused }).Owner.Add(new SimpleAudioSource()),
+        });
+
+        foreach (BoxCollider touchable in world.FindAllInChildren<BoxCollider>(includeInactive: true)) SeenFromCamera(touchable, distance);
+
         var bullet = new SceneObject("Preview bullet");
         bullet.Show(Workshop.PreviewBullet);
         world.Add(new AssembledWeaponShootBulletsAnimationController { assembledWeaponBulletPrefab = bullet.Add(new AssembledWeaponBullet()) });
@@ -109,7 +116,7 @@ public static class BoardScene
         Vector2 at = MergeCenter + Side * new Vector2(column - (BoardLayout.MergeColumns - 1) / 2f, (BoardLayout.MergeRows - 1) / 2f - row);
         UiRect marks = overlay.AddRect("Cell marks", At.BottomLeft(at.X, at.Y).Size(Side));
 
-        Base badge = marks.AddPlate("Level", At.BottomRight(-62f, 36f).Size(100f, 50f)).Hidden();
+        Base badge = marks.AddPlate("Level", At.BottomRight(-66f, 36f).Size(112f, 50f)).Hidden();
         Base offer = marks.AddHolder("Offer", At.Fill(6f)).Hidden();
         offer.AddImage("Frame", Frames.Border(26f), At.Fill(), Palette.Blue);
         offer.AddIcon(Icons.Advertisement, At.TopLeft(30f, -28f).Size(52f)).Pulsing(0.12f);
@@ -119,10 +126,11 @@ public static class BoardScene
         {
             selectFrame = AddPicture(cell, Frames.Rounded(48f), 0.56f, Palette.Lime with { A = 0.8f }).Hidden(),
             cellElementPowerHolder = badge.Owner,
-            cellElementPowerImg = badge.AddIcon(Icons.Damage, At.Left(28f).Size(42f)),
-            cellElementPowerBodySprite = Icons.Damage,
-            cellElementPowerMagazineSprite = Icons.Ammunition,
-            cellElementPowerText = badge.AddText("1", At.Right(-28f), 42f).As<BaseText>(),
+            // The number is the part's level, whatever the part does.
+            cellElementPowerImg = badge.AddIcon(Icons.Level, At.Left(32f).Size(50f)),
+            cellElementPowerBodySprite = Icons.Level,
+            cellElementPowerMagazineSprite = Icons.Level,
+            cellElementPowerText = badge.AddText("1", At.Right(-30f), 42f).As<BaseText>(),
             cellElementAdsOfferHolder = offer.Owner,
             cellElementAdsOfferText = offer.AddText("0.0", At.TopRight(-52f, -30f), Widgets.BodySize).As<BaseText>(),
         });
@@ -145,6 +153,16 @@ public static class BoardScene
         target.Layer = layer.Layer;
         target.Add(new BoxCollider { IsTrigger = true, Center = new(0f, 0f, -Reach), Size = new(size, 0.01f) });
         return target;
+    }
+
+    // The rays meet the colliders in front of the boards, where the camera's perspective shows them a little further out from the
+    // middle than the cells they stand for. Drawn in towards the camera's axis, each covers on screen just the cell that is seen.
+    private static void SeenFromCamera(BoxCollider touchable, float distance)
+    {
+        float shrink = (distance - Reach) / distance;
+        Vector3 at = touchable.Owner.Position;
+        touchable.Center = new Vector3(at.X, at.Y, 0f) * (shrink - 1f) + Vector3.Back * Reach;
+        touchable.Size = touchable.Size with { X = touchable.Size.X * shrink, Y = touchable.Size.Y * shrink };
     }
 
     private static WithCellElementInteractable AddDropTarget(

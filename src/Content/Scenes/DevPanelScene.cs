@@ -25,7 +25,8 @@ public static class DevPanelScene
             pauseGameButton = Command("Pause", 0),
             resumeGameButton = Command("Resume", 0),
             buttonsInRow = 3,
-            offset = new(296f, 120f),
+            // Rows climb from the first level, which the list shows first.
+            offset = new(296f, -120f),
             levelButtonPrefab = LevelButton(),
             levelButtonScrollView = well.AddScrollView("List", At.Fill(12f), 600f).Content,
             noLevelsAvailablePanel = well.AddParagraph("Start a level to see its list", At.Fill(60f)).Owner,

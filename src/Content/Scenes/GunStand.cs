@@ -10,15 +10,18 @@ public sealed class GunStand : WeaponTableListener
     protected override void OnTableShown()
     {
         SceneObject pivot = table.weaponPivot;
-        Vector3[] corners =
-        [
-            .. pivot.FindAllInChildren<ModelRenderer>()
-                .Where(model => model.Mesh is not null)
-                .SelectMany(model => new[] { model.Mesh!.Bounds.Min, model.Mesh.Bounds.Max }.Select(model.Owner.PointToWorld))
-                .Select(pivot.PointToLocal),
-        ];
-        if (corners.Length == 0) return;
-        Bounds gun = Bounds.Around(corners);
+        Matrix4x4.Invert(pivot.WorldMatrix, out Matrix4x4 toPivot);
+        Bounds? around = null;
+        foreach (ModelRenderer model in pivot.FindAllInChildren<ModelRenderer>())
+        {
+            if (model.Mesh is null) continue;
+
+            // Every corner counts: a part turned on the board reaches further than its box's two extremes.
+            Bounds part = model.Mesh.Bounds.Transformed(model.Owner.WorldMatrix * toPivot);
+            around = around?.Including(part) ?? part;
+        }
+
+        if (around is not { } gun) return;
         float scale = MathF.Min(MaxScale, MathF.Min(Room.X / gun.Size.X, Room.Y / gun.Size.Y));
         pivot.LocalScale = new(scale);
         pivot.LocalPosition = -gun.Center * scale;

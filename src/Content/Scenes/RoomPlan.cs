@@ -2,11 +2,16 @@ using Ambrel.Core;
 using Ambrel.Meta;
 using Content.Models.Rooms;
 using Content.Screens;
+using Content.Sounds;
 
 namespace Content;
 
 /// <summary>A piece of furniture and where it stands. It faces the camera unless it is turned.</summary>
-public sealed record Piece(string Title, Action<MeshBuilder> Shape, Vector3 Position, float Yaw = 0f);
+public sealed record Piece(string Title, Action<MeshBuilder> Shape, Vector3 Position, float Yaw = 0f)
+{
+    /// <summary>Where a lamp's light shines, over the piece's own place.</summary>
+    public Vector3? Light { get; init; }
+}
 
 /// <summary>A room, from which its scene, its settings and its gallery pictures are all made.</summary>
 public sealed class RoomPlan(string id, string title, Rgba wall, Rgba floor)
@@ -49,15 +54,31 @@ public sealed class RoomPlan(string id, string title, Rgba wall, Rgba floor)
         eye.Tag = Billboard.CameraTag;
         eye.Add(new Camera { FieldOfView = 50f, FarClip = 60f, BackgroundColor = wall.Darker(0.6f), SeesFog = false });
 
+        // On the camera, whose object goes out with the room.
+        SceneObject tone = eye.AddChild("Room tone");
+        tone.Add(new SoundSource { Clip = SoundBank.RoomTone, Loop = true });
+        tone.Add(new AmbientAudioSource());
+
         SceneObject room = scene.AddChild("Room");
         room.AddModel("Shell", Shell);
         if (Layers.Length == 0) room.AddModel("Boxes", Furniture.MovingBoxes);
         foreach ((int i, (int layer, Piece piece)) in Pieces.Index())
         {
             SceneObject item = room.AddChild(piece.Title, piece.Position, new(0f, piece.Yaw, 0f));
-            item.AddModel("Model", piece.Shape);
+            ModelRenderer model = item.AddModel("Model", piece.Shape);
+            if (piece.Light is { } light) AddLight(item, model.Owner, light);
             item.Add(new ItemMeta { itemMetaRef = new(layer, i, IdOf(piece)) });
         }
+    }
+
+    // A lamp grows like any piece, but its light comes on at once, and faces the camera from wherever the lamp is turned.
+    private static void AddLight(SceneObject item, SceneObject model, Vector3 place)
+    {
+        model.Add(new ItemUnlockScaleUp());
+        SceneObject glow = item.AddChild("Light", place);
+        glow.Add(new SpriteRenderer { Sprite = Overlays.Glow, Size = new(2.2f), Color = Palette.Yellow with { A = 0.6f } });
+        glow.Add(new Billboard());
+        glow.Add(new ItemUnlockInstant());
     }
 
     // Saves know an item by this, so a title cannot change once it has shipped.

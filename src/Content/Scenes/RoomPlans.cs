@@ -28,7 +28,7 @@ public static class RoomPlans
                 new("Chest of drawers", m => Drawers(m, Teal, 1.6f, 3), new(-2.55f, 0f, 0.2f), OnLeftWall),
             ],
             [
-                new("Lamp", m => Lamp(m, 0.35f), new(1.7f, 0.75f, 3.5f)),
+                new("Lamp", m => Lamp(m, 0.35f), new(1.7f, 0.75f, 3.5f)) { Light = new(0f, 0.55f, 0f) },
                 new("Chair", m => Chair(m, Orange), new(1.5f, 0f, -0.4f), OnLeftWall),
                 new("Armchair", m => Sofa(m, Purple, 1), new(-1.9f, 0f, -2.6f), -45f),
                 new("Plant", Plant, new(2.3f, 0f, -3.1f)),
@@ -86,7 +86,7 @@ public static class RoomPlans
             [
                 new("Television", Television, new(-2.55f, 0.75f, 0.5f), -70f),
                 new("Dartboard", Dartboard, new(1.7f, 2.6f, 3.95f)),
-                new("Floor lamp", m => Lamp(m, 1.4f), new(2.4f, 0f, 3.2f)),
+                new("Floor lamp", m => Lamp(m, 1.4f), new(2.4f, 0f, 3.2f)) { Light = new(0f, 1.6f, 0f) },
                 new("Drum", Drum, new(0f, 0f, 1.1f)),
                 new("Armchair", m => Sofa(m, Yellow, 1), new(-2.2f, 0f, -2.8f), -60f),
                 new("Plant", Plant, new(2.5f, 0f, -3.4f)),

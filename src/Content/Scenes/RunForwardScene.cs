@@ -21,12 +21,16 @@ public static class RunForwardScene
         stage.AddManager(new PlayerManager { player = PlayerRigs.Runner(world) });
         stage.AddManager(new EnemiesController { enemiesPoolController = CombatScene.EnemyPools(stage) });
 
-        // Fog planes come and go with their levels, so their material is coloured from an object that hears every scheme.
+        // Each level's fog plane colours its own copy of the shared material when it hears a scheme. The shared material itself,
+        // which a plane shows until then, is kept in the scheme from here, since the planes come and go with their levels.
         stage.AddManager(new SolidFogPlaneColorSchemeDependable()).Owner
             .Add(new ModelRenderer { SharedMaterial = Skyline.FogMaterial, Enabled = false });
 
         SceneObject finish = AddFinishLine(world);
         finish.Add(new Finish());
+
+        // Between the runs of a multi-stage level the gate would promise an end that is not there; its arch marks the last one.
+        finish.FindChild("Gate")!.Add(new DoNotShowOnComplexLevel());
         SceneObject hangar = finish.AddChild("Helicopter holder", new(0.4f, 0.9f, 12.5f));
         world.Add(new FinishHelicopterSelector
         {

@@ -6,6 +6,9 @@ namespace Content;
 public static class TutorialScene
 {
     private const float CoveredHeight = 440f;
+    private const int TrailDots = 30;
+
+    private static readonly Sprite TrailDot = Painter.Icon(p => p.Solid(Figure.Circle(50f, 50f, 34f), Palette.Yellow, 8f));
 
     public static void Build(MainStage stage)
     {
@@ -17,7 +20,7 @@ public static class TutorialScene
         merge.Add(new TutorialMergeCellElementsScreen
         {
             screenForTutorial = shop.Owner,
-            background = AddShopCover(merge, "Drag equal parts together\nto MERGE them!"),
+            background = AddShopCover(merge, "Drag the gun's part DOWN\nonto its twin to MERGE!"),
             dragFinger = AddDragFinger(merge),
         });
 
@@ -41,12 +44,12 @@ public static class TutorialScene
         dimmer.SetRectSize(new(4000f));
         AddHint(ui, "Buy a new part!", At.Center(0f, -120f).Size(760f, 170f));
         Base finger = ui.AddHolder("Finger", At.Center());
-        AddHand(finger);
+        Image hand = AddHand(finger).As<Image>();
         ui.Add(new TutorialBuyCellElementScreen
         {
             screenForTutorial = shop.Owner,
             background = dimmer.Hidden().Owner,
-            clickFinger = finger.With(new TutorialClickFingerScale { scale = 0.8f, duration = 0.35f, ease = Ease.InOutSine }),
+            clickFinger = finger.With(new TutorialClickFingerImage { delay = 0.4f, image = hand, normal = Icons.Hand, pressed = Icons.HandPressing }),
             buyBodyPartButton = Target(buttons[0]),
             buyMagazinePartButton = Target(buttons[1]),
         });
@@ -70,11 +73,16 @@ public static class TutorialScene
 
     private static TutorialDragFinger AddDragFinger(SceneObject ui)
     {
+        UiRect trail = ui.AddRect("Trail", At.Fill());
+        List<Image> dots = [.. Enumerable.Range(0, TrailDots).Select(_ => trail.AddImage("Dot", TrailDot, At.Center().Size(34f)).Hidden())];
+        Image head = trail.AddImage("Arrowhead", Icons.ArrowRight, At.Center().Size(96f), Palette.Yellow).Hidden();
         Base holder = ui.AddHolder("Finger", At.Center());
+        Base hand = AddHand(holder);
+        trail.With(new FingerTrail { holder = holder, hand = hand, dots = dots, head = head });
         return ui.Add(new TutorialDragFinger
         {
             holder = holder,
-            fingerImg = AddHand(holder),
+            fingerImg = hand,
             dragSpeed = 650f,
             delayBeforeMove = 0.35f,
             delayAfterMove = 0.35f,

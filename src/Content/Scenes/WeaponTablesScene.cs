@@ -62,7 +62,8 @@ public static class WeaponTablesScene
         table.FindTableRenderers();
         stand.Add(new GunStand());
 
-        SceneObject light = front.AddChild("Light", new(0f, 3.72f, -0.1f));
+        // The beam leans back onto the pegboard, so that it lights the board behind the gun rather than veiling the gun.
+        SceneObject light = front.AddChild("Light", new(0f, 3.72f, -0.1f), new(-25f, 0f, 0f));
         light.AddModel("Beam", TableModels.Beam, material: Material.UnlitTransparent(Palette.Yellow with { A = 0.14f }));
         light.Add(new WeaponTableLight { hiddenScale = new(0f, 1f, 0f), shownScale = new(1f, 1f, 0.45f) });
         return table;
@@ -79,8 +80,18 @@ public static class WeaponTablesScene
         stats.With(new WeaponTableUnlockedInfo { assembledWeaponStatsInfo = stats.AddStatBars(At.Center()) });
         if (isComingSoon) return;
 
-        Base plate = canvas.AddPanel("Levels left", At.Bottom(0f, 270f).Size(900f, 170f), Palette.Navy);
-        plate.With(new WeaponTableLockedInfo { unlockedOnLevelText = plate.AddText("", At.Fill(30f), 60f).As<BaseRichText>() });
+        Base plate = canvas.AddPanel("Levels left", At.Bottom(0f, 300f).Size(900f, 250f), Palette.Navy);
+        plate.With(new WeaponTableLockedInfo { unlockedOnLevelText = plate.AddText("", At.Top(0f, -72f).Size(840f, 0f), 60f).As<BaseRichText>() });
+        Base progress = plate.AddHolder("Progress", At.Bottom(0f, 72f).Size(840f, 64f));
+        plate.With(new NextTableProgress
+        {
+            bar = progress.With(new WeaponTableProgressBar
+            {
+                holder = progress.Owner,
+                progressBar = progress.AddStretchingBar("Bar", At.Left(310f).Size(620f, 60f), Palette.Yellow),
+                progressText = progress.AddText("0%", At.Right(-90f).Size(180f, 0f), 56f, Palette.Yellow).As<BaseText>(),
+            }),
+        });
     }
 
     private static WeaponTablePreview Preview(AssembleConfig config, Mesh bench)
@@ -96,5 +107,24 @@ public static class WeaponTablesScene
         Material fill = Modelling.Painted.Copy();
         (fill.OverrideColor, fill.OverrideShadowColor) = (Rgba.Hex(0x5C6CA8), Rgba.Hex(0x3A4780));
         return root.Add(new WeaponTablePreview { sharedTableMaterial = fill });
+    }
+
+    /// <summary>Shows how far the next levels have brought the table that they unlock, and nothing on the tables after it.</summary>
+    private sealed class NextTableProgress : WeaponTableListener
+    {
+        public required WeaponTableProgressBar bar;
+
+        protected override void OnTableShown() { }
+
+        protected override void OnTableSelectedLocked()
+        {
+            WeaponTablesController tables = WeaponTablesControllerReferenceHolder.Controller;
+            if (tables.HasTableForUnlock() && tables.GetTableForUnlockConfig() == table.GetAssembleConfig()) bar.InitializeProgress();
+            else bar.holder.SetActive(false);
+        }
+
+        protected override void OnTableSelectedUnlocked() { }
+
+        protected override void OnTableUnselected() { }
     }
 }

@@ -5,6 +5,9 @@ namespace Content.Screens;
 /// <summary>The bonus level's two result screens.</summary>
 public static class BonusScreens
 {
+    private const float RewardsOnRevive = 10f;
+    private const float RewardsOnLose = 40f;
+
     public static void Build(MainStage stage)
     {
         AddReviveAndLose(stage.AddScreen(ScreenLayer.Results, "Bonus revive and lose"));
@@ -14,7 +17,9 @@ public static class BonusScreens
     private static void AddReviveAndLose(SceneObject ui)
     {
         Base dimmer = ui.AddDimmer(), heading = AddHeading(ui, "SO CLOSE!", Icons.Skull, Palette.Red);
-        RewardsHolder rewards = ui.AddRewardBlock(At.Center());
+        // A refused revive lowers the rewards to make room for the multiplier; the next offer finds them back in their place.
+        RewardsHolder rewards = ui.AddRewardBlock(At.Center(0f, RewardsOnRevive));
+        rewards.With(new AnchoredPositionYResetOnEnable { anchoredY = RewardsOnRevive });
         Base offer = ui.AddHolder("Offer", At.Bottom(0f, 400f));
         offer.AddIconText(Icons.Flame, "Come back with double damage!", At.Center(0f, 170f), Widgets.BodySize);
         FinishMultiplierHolder multiplier = ui.AddMultiplier(At.Bottom(0f, 390f), rewards);
@@ -24,8 +29,8 @@ public static class BonusScreens
             levelHolder = heading,
             rewardHolder = rewards,
             rewardsHolder = rewards,
-            rewardHolderPositionY_OnRevive = 10f,
-            rewardHolderPositionY_OnLose = 40f,
+            rewardHolderPositionY_OnRevive = RewardsOnRevive,
+            rewardHolderPositionY_OnLose = RewardsOnLose,
             reviveButtonsHolder = offer,
             reviveButton = offer.AddRewardedButton("REVIVE", At.Center().Size(680f, 170f)),
             skipReviveButton = offer.AddTextButton("Give up", At.Center(0f, -190f)),

@@ -16,21 +16,22 @@ public static class BoosterScreens
 
     private static void AddRow(SceneObject ui)
     {
-        UiRect row = ui.AddRect("Buttons", At.Bottom(0f, 590f));
+        // A column at the left edge, clear of the middle of the screen, where the player holds to start.
+        UiRect row = ui.AddRect("Buttons", At.Left(150f, 170f));
         List<BoosterButtonOnStartScreen> buttons = [.. BoosterCatalog.Offered.Select(booster =>
         {
-            ButtonScale tile = row.AddTileButton(booster.Caption, booster.Icon, At.Center().Size(250f, 260f), Palette.Blue);
+            ButtonScale tile = row.AddTileButton(booster.Caption, booster.Icon, At.Center().Size(230f, 240f), Palette.Blue);
             tile.target.AddIcon(Icons.Advertisement, At.TopRight(-24f, -20f).Size(92f));
             if (booster.PerReward > 1) tile.target.AddText($"x{booster.PerReward}", At.TopLeft(44f, -40f), color: Palette.Yellow);
             return tile.With(new BoosterButtonOnStartScreen { boosterType = booster.Type, buyBoosterButton = tile });
         })];
-        ui.Add(new BoosterButtonsStartScreen { boosterButtons = buttons, buttonsLayoutGroup = row.AsRow(40f) });
+        ui.Add(new BoosterButtonsStartScreen { boosterButtons = buttons, buttonsLayoutGroup = row.AsColumn(24f) });
     }
 
     private static void AddUseButton(MainStage stage, BoosterType type, Sprite icon, List<BoosterType> after)
     {
         SceneObject ui = stage.AddScreen(ScreenLayer.Hud, $"Use {type}");
-        ButtonScale button = ui.AddRoundButton("Use", icon, At.BottomRight(-160f, 400f).Size(220f), Palette.Orange);
+        ButtonScale button = ui.AddRoundButton("Use", icon, At.Right(-140f, 60f).Size(210f), Palette.Orange);
         Label count = button.target.AddChip("0", At.BottomRight(-30f, 24f).Size(96f, 72f), Palette.Navy);
         ui.Add(new UseBoosterButtonScreen
         {
@@ -66,15 +67,18 @@ public static class BoosterScreens
     private static void AddPopUp(SceneObject ui)
     {
         ui.AddDimmer();
-        Base dialog = ui.AddPanel("Dialog", At.Center(0f, 170f).Size(900f, 1120f));
+        // The buttons stay above the start screen's hint, which shows through the dimmer.
+        Base dialog = ui.AddPanel("Dialog", At.Center(0f, 260f).Size(900f, 960f)).SpringingIn();
         dialog.AddShine(At.Center(0f, 190f).Size(640f));
+        HalvexRewardedButton get = ui.AddRewardedButton("GET IT", At.Center(0f, -330f).Size(620f, 170f));
+        get.target.AddGleam();
         ui.Add(new BoosterPopUp
         {
             boosterPreview = dialog.AddPicture("Preview", FlowScene.PreviewPicture, At.Center()).Rect,
             titleText = dialog.AddRibbon("", At.Top(0f, -10f).Size(900f, 170f)).As<BaseText>(),
             boosterInfoPanelParent = dialog.AddRect("Info", At.Bottom(0f, 230f)).Owner,
-            getBoosterButton = ui.AddRewardedButton("GET IT", At.Center(0f, -530f).Size(620f, 170f)),
-            noThanksButton = ui.AddTextButton("No thanks", At.Center(0f, -720f)),
+            getBoosterButton = get,
+            noThanksButton = ui.AddTextButton("No thanks", At.Center(0f, -480f)),
         });
     }
 }

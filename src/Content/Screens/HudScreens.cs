@@ -5,8 +5,8 @@ public static class HudScreens
 {
     public static void Build(MainStage stage)
     {
-        AddAim(stage.AddScreen(ScreenLayer.Hud, "Aim"));
-        AddRocketAim(stage.AddScreen(ScreenLayer.Hud, "Rocket aim"));
+        AddAim(AddBehind(stage, "Aim"));
+        AddRocketAim(AddBehind(stage, "Rocket aim"));
         GameScreen hud = AddHud(stage.AddScreen(ScreenLayer.Hud, "HUD"));
         AddHudCopy(stage.AddScreen(ScreenLayer.Hud, "HUD between stages"), hud);
     }
@@ -18,6 +18,14 @@ public static class HudScreens
         SceneObject plate = count.Owner.Parent!;
         Image reloading = plate.AddIcon(Icons.Replay, At.Center(45f, 0f).Size(84f)).Spinning(new(0f, 0f, 540f));
         return plate.Add(new WeaponMagazineIndicator { bulletsCountInMagazine = count.As<BaseRichText>(), reloadIndicators = [reloading.Owner] });
+    }
+
+    // The aim marks roam the whole screen, so they stay behind the widgets that every other area hangs on this layer.
+    private static SceneObject AddBehind(MainStage stage, string name)
+    {
+        SceneObject ui = stage.AddScreen(ScreenLayer.Hud, name);
+        ui.Add(new SetAsFirstSibling());
+        return ui;
     }
 
     private static GameScreen AddHud(SceneObject ui)
@@ -67,11 +75,24 @@ public static class HudScreens
 
     private static (Image Filling, Label Text) AddHpBar(SceneObject ui)
     {
-        ui.AddText("", At.Top(0f, -90f), 56f).With(new LevelText { consideringBonusLevels = true });
+        AddLevelRow(ui);
         Image filling = ui.AddBar("Hit points", At.Top(20f, -190f).Size(520f, 72f));
         SceneObject track = filling.Owner.Parent!;
         track.AddIcon(Icons.Heart, At.Left(-10f).Size(104f));
         return (filling, track.AddText("", At.Center(), 44f));
+    }
+
+    /// <summary>The level being played, and the one that a win leads to.</summary>
+    private static void AddLevelRow(SceneObject ui)
+    {
+        Base row = ui.AddHolder("Levels", At.Top(0f, -90f).Size(420f, 92f));
+        row.AddImage("Road", Frames.Rounded(9f), At.Center().Size(230f, 18f), Palette.Ink with { A = 0.45f });
+        row.AddIcon(Icons.Right, At.Center().Size(56f), Palette.White);
+        Chip(At.Left(66f), Palette.Green).With(new LevelText());
+        Chip(At.Right(-66f), Palette.Navy).With(new NextLevelText());
+
+        Label Chip(At at, Rgba color) =>
+            row.AddImage("Chip", Frames.Panel(color, 26f), at.Size(132f, 92f)).AddText("", At.Fill(10f, Frames.Lip, 10f, 2f), 56f);
     }
 
     private static Label AddBulletCount(Entity parent)

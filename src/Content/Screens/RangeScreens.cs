@@ -73,7 +73,7 @@ public static class RangeScreens
         Base hint = ui.AddPlate("Hint", At.Center(0f, 230f).Size(800f, 250f));
         hint.AddText("DRAG TO AIM", At.Top(0f, -65f), Widgets.CaptionSize);
         hint.AddImage("Track", Frames.Rounded(8f), At.Bottom(0f, 90f).Size(460f, 16f));
-        hint.AddHolder("Finger", At.Bottom(0f, 90f)).Swaying(new(190f, 0f, 0f)).AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
+        hint.AddHolder("Finger", At.Bottom(0f, 90f)).GoingLeftAndRight(190f).AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
         ui.AddText("TAP TO START", At.Bottom(0f, 200f), Widgets.TitleSize).Pulsing();
         ui.Add(new ShootingRangeStartScreen
         {

@@ -6,6 +6,8 @@ namespace Content.Screens;
 /// <summary>The screens that frame a level: start, revive, lose and win.</summary>
 public static class ResultScreens
 {
+    private const int SteeringHintUntilLevel = 3;
+
     private static readonly (PlayerLoseReason Reason, Sprite Icon, string Advice)[] LoseReasons =
     [
         (PlayerLoseReason.enemies_avoid, Icons.Skull, "They got you!\nSteer around enemies that you cannot shoot down."),
@@ -27,12 +29,14 @@ public static class ResultScreens
         StartScreen screen = ui.Add(new StartScreen());
         ui.AddRibbon("LEVEL 1", At.Top(0f, -300f).Size(760f, 170f)).With(new LevelText { consideringBonusLevels = true });
 
-        Base hint = ui.AddPlate("Hint", At.Bottom(0f, 300f).Size(760f, 230f));
+        // A player who has passed a few levels knows how to steer.
+        Base hint = ui.AddPlate("Hint", At.Bottom(0f, 300f).Size(760f, 230f)).SlidingIn(new(0f, -520f), delay: 0.5f);
+        ui.Add(new ShowFromLevel { availableFromLevel = SteeringHintUntilLevel + 1, lockedObject = hint.Owner });
         hint.AddText("HOLD AND DRAG", At.Top(0f, -62f), Widgets.CaptionSize);
         hint.AddIcon(Icons.Left, At.Bottom(-270f, 70f).Size(80f));
         hint.AddIcon(Icons.Right, At.Bottom(270f, 70f).Size(80f));
         hint.AddImage("Track", Frames.Rounded(8f), At.Bottom(0f, 70f).Size(460f, 16f));
-        hint.AddHolder("Finger", At.Bottom(0f, 70f)).Swaying(new(190f, 0f, 0f)).AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
+        hint.AddHolder("Finger", At.Bottom(0f, 70f)).GoingLeftAndRight(190f).AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
 
         ui.AddTileButton("OPTIONS", Icons.SoundOn, At.TopRight(-115f, -520f).Size(190f, 190f)).OnClick(screen.Click_ShowPopUpSettings);
     }

@@ -27,6 +27,9 @@ public static class RewardBlocks
         List<RewardHolder> rows = [.. Rows.Select(row => AddRow(lines, row.Type, row.Title, row.Icon, row.Currency))];
         UiRect totals = panel.AddCard("Total", At.Bottom(0f, 110f).Size(780f, 140f), Palette.Navy).AddRect("Totals", At.Center(0f, 6f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 76f);
+        Label note = panel.AddParagraph("Nothing earned this time.\nEvery enemy down pays coins!", At.Center(0f, 110f).Size(760f, 220f));
+        note.Owner.Name = "No reward";
+        panel.Owner.Add(new EmptyRewardsNote { Rows = rows, Note = note.Owner });
         return panel.With(new RewardsHolder
         {
             rewardHolders = rows,
@@ -42,6 +45,7 @@ public static class RewardBlocks
         UiRect block = parent.AddRect("Multiplier", at.Size(900f, 600f));
         ButtonLook claim = block.AddButtonLook("CLAIM", At.Center(0f, -50f).Size(700f, 230f), Palette.Blue, Icons.Advertisement);
         claim.Row.Owner.LocalScale = new(0.76f);
+        claim.Face.AddGleam();
         claim.Row.Owner.LocalPosition += new Vector3(0f, 46f, 0f);
         UiRect totals = claim.Face.AddRect("Totals", At.Center(0f, -44f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 56f);

@@ -1,3 +1,4 @@
+using Ambrel.Core;
 using Ambrel.Meta;
 
 namespace Content.Screens;
@@ -43,8 +44,12 @@ internal static class RoomScreens
     private static void AddLoading(SceneObject ui)
     {
         ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
-        ui.AddIcon(Icons.House, At.Center(0f, 80f).Size(300f)).Pulsing();
-        ui.AddText("LOADING", At.Center(0f, -150f), Widgets.CaptionSize);
+        ui.AddIcon(Icons.House, At.Center(0f, 100f).Size(260f)).Pulsing();
+        ui.AddImage("Track", Overlays.Ring, At.Center(0f, 100f).Size(400f), Palette.White with { A = 0.15f });
+        Image spinner = ui.AddImage("Spinner", Overlays.Ring, At.Center(0f, 100f).Size(400f), Palette.Yellow);
+        (spinner.Fill, spinner.FillAmount) = (FillKind.Radial, 0.3f);
+        spinner.With(new Rotate { direction = new(0f, 0f, -300f) });
+        ui.AddText("LOADING", At.Center(0f, -190f), Widgets.CaptionSize);
         ui.Add(new LoadingWindow { MinTimeLoading = 0.6f });
     }
 

@@ -37,7 +37,7 @@ public static class ShopScreen
 
         List<Image> faces = [paid.Face, free.Face];
         List<Image> icons = faces.ConvertAll(face => face.AddIcon(Icons.Gun, At.Top(0f, -56f).Size(170f, 92f)));
-        List<Label> levels = faces.ConvertAll(face => face.AddText("", At.TopLeft(48f, -66f), 46f));
+        List<Label> levels = faces.ConvertAll(AddLevelTag);
         Label progress = slot.AddChip("0/0", At.TopRight(-62f, -6f).Size(130f, 54f), Palette.Navy);
         return slot.With(new BuyNewCellElementButton
         {
@@ -54,5 +54,17 @@ public static class ShopScreen
             powerIndexProgressLabels = [progress.As<BaseText>()],
             powerIndexProgressPanels = [progress.Owner.Parent!],
         });
+    }
+
+    // The button gives the bare count of levels above the first, so the tag reads "LV +1" for a part whose badge on the rack says
+    // "LV 2". It hangs over the button's corner, across from the progress towards the next level.
+    private static Label AddLevelTag(Image face)
+    {
+        Image chip = face.AddImage("Level", Frames.Panel(Palette.Green, 26f), At.TopLeft(62f, -6f).Size(130f, 54f));
+        CenteredRow row = chip.AddCenteredRow("Level and number", At.Fill(10f, Frames.Lip, 10f, 2f), 4f);
+        row.AddText("LV +", At.Center(), Widgets.SmallSize);
+        Label number = row.AddText("", At.Center(), Widgets.SmallSize);
+        face.With(new ShownWithText { Label = number, Tag = chip.Owner });
+        return number;
     }
 }

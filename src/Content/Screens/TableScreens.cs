@@ -52,7 +52,7 @@ public static class TableScreens
         eye.Add(new Camera { FieldOfView = 35f, LayerMask = Kordalin.GameLayers.Preview.LayerMask, Target = picture, SeesFog = false });
 
         BaseText title = AddShowcase(ui, picture);
-        Label percentage = ui.AddText("0%", At.Center(0f, -370f), 130f, Palette.Yellow);
+        Label percentage = ui.AddText("0%", At.Center(0f, -440f), 130f, Palette.Yellow);
         Base offer = ui.AddHolder("Offer", At.Fill());
         Base complete = ui.AddHolder("Complete", At.Fill());
         HalvexRewardedButton accelerate = offer.AddRewardedButton("+0%", At.Bottom(0f, 370f));
@@ -89,10 +89,13 @@ public static class TableScreens
     /// <returns>The title.</returns>
     private static BaseText AddShowcase(SceneObject ui, CameraTexture picture)
     {
-        ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
-        ui.AddShine(At.Center(0f, 130f).Size(1400f), Palette.Cyan with { A = 0.35f });
-        ui.AddPicture("Table", picture, At.Center(0f, 130f).Size(900f));
-        return ui.AddText("", At.Top(0f, -270f).Size(960f, 0f), 96f).As<BaseText>();
+        Image backdrop = ui.AddImage("Backdrop", null, At.Fill(), Palette.Navy).Blocking();
+        backdrop.Owner.Add(new SolidBackdrop { Backdrop = backdrop });
+        ui.AddShine(At.Center(0f, 40f).Size(1400f), Palette.Cyan with { A = 0.35f });
+        ui.AddPicture("Table", picture, At.Center(0f, 40f).Size(900f));
+
+        // Low enough to clear the currency counters in the top right corner.
+        return ui.AddText("", At.Top(0f, -400f).Size(960f, 0f), 96f).As<BaseText>();
     }
 
     // These screens fade every graphic in, which would make hit areas and glows solid.

@@ -27,6 +27,16 @@ public static partial class Widgets
             return filling;
         }
 
+        /// <summary>A progress bar whose filling stretches from a round end, so that its far end keeps its shape too.</summary>
+        public ProgressBarWidthChange AddStretchingBar(string name, At at, Rgba? color = null)
+        {
+            Image track = AddTrack(parent, name, Sized(at, 640f, 64f));
+            float side = track.Rect.Size.Y - 2f * BarRim;
+            Image filling = track.AddImage("Filling", Frames.Filling(side / 2f), At.Left(BarRim).Size(side, side), color ?? Palette.Green);
+            filling.Rect.Pivot = new(0f, 0.5f);
+            return filling.With(new ProgressBarWidthChange { startWidth = side, endWidth = track.Rect.Size.X - 2f * BarRim });
+        }
+
         /// <summary>A ring that fills clockwise. The result is its filling, whose parent is the dark disc behind.</summary>
         public Image AddDial(string name, At at, Rgba? color = null, float amount = 1f)
         {

@@ -122,7 +122,7 @@ public static partial class Widgets
         public Base AddBadge(At? at = null)
         {
             Base badge = parent.AddHolder("Badge", Sized(at ?? At.TopRight(-14f, -14f), 68f, 68f));
-            badge.AddIcon(Icons.Exclamation, At.Fill()).Pulsing(0.1f);
+            badge.AddIcon(Icons.Exclamation, At.Fill()).Blinking();
             return badge;
         }
 

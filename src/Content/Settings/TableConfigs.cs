@@ -34,8 +34,8 @@ public static class TableConfigs
     {
         AssembleConfig config = Bare(family.Name.ToUpperInvariant(), key, family.Mode, levelsToUnlock);
         (config.maxFireRateStatValue, config.maxDamageStatValue, config.maxMagazineStatValue) = fullMarks;
-        config.tableNameIcon = family == GunFamily.Sniper ? Icons.Scope : Icons.Gun;
-        config.cellElementInfos.Add(Sell(family.Body, Icons.Gun, price));
+        config.tableNameIcon = Icons.ForMode(family.Mode);
+        config.cellElementInfos.Add(Sell(family.Body, Icons.ForMode(family.Mode), price));
         config.cellElementInfos.Add(Sell(family.Hanger, family == GunFamily.Shotgun ? GripIcon : Icons.Magazine, price));
         if (family == GunFamily.Sniper) config.cellElementInfos.Add(Sell(CellElementType.weapon_scope_sniper, Icons.Scope, price));
         return config;

@@ -32,6 +32,11 @@ public static class SoundBank
         Noise(2200f, 300f, 0.22f) with { Attack = 0.012f },
         Sine(320f, 110f, 0.12f, 0.6f));
 
+    // Two low, falling buzzes: not that one.
+    public static SoundClip Refused { get; } = Clip("Refused", Quiet,
+        Buzz(190f, 150f, 0.08f, 0.8f),
+        Buzz(160f, 120f, 0.11f, 0.8f).At(0.11f));
+
     public static SoundClip Blast { get; } = Clip("Blast", Loud, Noise(1800f, 90f, 0.7f), Sine(130f, 38f, 0.45f));
 
     public static SoundClip Shatter { get; } = Clip("Shatter", Normal,
@@ -71,4 +76,42 @@ public static class SoundBank
     public static SoundClip DroneShot { get; } = Clip("DroneShot", Quiet,
         Buzz(880f, 520f, 0.055f),
         Noise(6000f, 3000f, 0.015f, 0.4f));
+
+    /// <summary>
+    /// The soft, steady sound of a room with a window onto the town: a low hum, and traffic far off. It loops without a seam, and
+    /// lies well under everything else.
+    /// </summary>
+    public static SoundClip RoomTone { get; } = new(RoomToneSeconds, RoomToneSamples) { Name = "RoomTone" };
+
+    /// <summary>Whether the clip is made to be played over and over, so that it never dies away.</summary>
+    public static bool Loops(SoundClip clip) => clip == RoomTone;
+
+    private const float RoomToneSeconds = 4f;
+    private const float RoomTonePeak = 0.05f;
+
+    private static void RoomToneSamples(float[] samples)
+    {
+        // Whole numbers of cycles in the clip, so that every wave meets itself at the loop; the noise is faded into its own start.
+        const float Fade = 0.5f;
+        int fade = (int)(Fade * SoundClip.SampleRate), length = samples.Length;
+        var noise = new Random(length);
+        float[] traffic = new float[length + fade];
+        float once = 0f, twice = 0f, follow = 1f - MathF.Exp(-MathF.Tau * 260f / SoundClip.SampleRate);
+        for (int i = 0; i < traffic.Length; i++)
+        {
+            once += (noise.NextSingle() * 2f - 1f - once) * follow;
+            twice += (once - twice) * follow;
+            traffic[i] = twice;
+        }
+
+        for (int i = 0; i < length; i++)
+        {
+            float time = i / (float)SoundClip.SampleRate, swell = 0.75f + 0.25f * MathF.Sin(MathF.Tau * time / RoomToneSeconds);
+            float far = i < fade ? Maths.Lerp(traffic[length + i], traffic[i], i / (float)fade) : traffic[i];
+            samples[i] = swell * (MathF.Sin(MathF.Tau * 55f * time) + 0.4f * MathF.Sin(MathF.Tau * 110f * time)) + 9f * far;
+        }
+
+        float loudest = samples.Max(MathF.Abs);
+        for (int i = 0; i < length; i++) samples[i] *= RoomTonePeak / loudest;
+    }
 }

@@ -80,14 +80,19 @@ public static partial class Icons
     /// <summary>Where the fingertip of <see cref="Hand"/> lies, as a pivot.</summary>
     public static Vector2 Fingertip => new(0.4f, 0.92f);
 
-    public static Sprite Hand { get; } = Painter.Icon(p => p
+    public static Sprite Hand { get; } = Painter.Icon(p => PaintHand(p, press: 0f));
+
+    /// <summary>The same hand pressing down: the finger bends a little, and a ring goes out round its tip.</summary>
+    public static Sprite HandPressing { get; } = Painter.Icon(p => PaintHand(p.Solid(Ring(40, 14, 16, 11f), White, 3f, 0f), press: 6f));
+
+    private static Painter PaintHand(Painter p, float press) => p
         .Solid(
-            Line("M40 15V60", 16f) + Line("M54 42V60M67 46V62M79 52V64", 14f) + Line("M19 56L38 76", 15f)
+            Line($"M40 {15 + press}V60", 16f) + Line("M54 42V60M67 46V62M79 52V64", 14f) + Line("M19 56L38 76", 15f)
                 + Of("M32 54H86V66Q86 78 76 86H42Q32 76 32 66Z"),
             White,
             4f)
         .Stroke("M47.5 40V54M60.5 44V55M73.5 49V57", Ink, 2.5f)
-        .Solid(Box(39, 83, 40, 12, 4), Blue, 3.5f, 3f));
+        .Solid(Box(39, 83, 40, 12, 4), Blue, 3.5f, 3f);
 
     private static Sprite Glyph(Func<Figure> figure) => Painter.Icon(p => p.Solid(figure(), White));
 }

@@ -54,6 +54,9 @@ public static partial class Icons
         .Solid(Figure.Star(50, 50, 44, 26, 8).Turned(10f), Red, shade: 3f)
         .Fill(Figure.Star(50, 50, 27, 15, 8).Turned(10f), Yellow.Lighter(0.5f), Yellow));
 
+    /// <summary>Stands before a part's level.</summary>
+    public static Sprite Level { get; } = Painter.Icon(p => p.Solid(Text("LV", 50, 52, 62), Gold, shade: 4f));
+
     public static Sprite FireRate { get; } = Painter.Icon(p => p.Solid(Of("M60 9L21 56H45L38 91L79 41H54Z").Grown(2f), Yellow));
 
     public static Sprite Scope { get; } = Painter.Icon(p => p

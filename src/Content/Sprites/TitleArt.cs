@@ -3,10 +3,12 @@ using static Content.Sprites.Figure;
 
 namespace Content.Sprites;
 
-/// <summary>The pictures of the loading screen.</summary>
+/// <summary>The pictures of the loading screen, and the program's icon.</summary>
 public static class TitleArt
 {
     private const float SkylineHeight = 640f;
+    private const float IconSide = 100f;
+    private const int SmallestDetailedIcon = 48;
 
     public static Sprite Wordmark { get; } = Painter.Sprite(1040f, 260f, p =>
     {
@@ -27,6 +29,16 @@ public static class TitleArt
         PaintTowers(p, Rgba.Lerp(Navy, Panel, 0.45f), -40f, 150f, [560, 630, 540, 500, 520, 560, 620, 570]);
         PaintTowers(p, Rgba.Lerp(Navy, Ink, 0.25f), -70f, 205f, [520, 470, 445, 455, 475, 530]);
     });
+
+    /// <summary>The emblem's gun on a tile, painted afresh for each size, so that the small ones stay sharp.</summary>
+    public static PaintedTexture Icon(int side) => Painter.Texture(IconSide, IconSide, p =>
+    {
+        p.Solid(Box(5, 5, 90, 90, 22), Panel, 3f, 6f).Solid(Circle(50, 47, 33), Orange, 2.5f, 4f).Fill(Circle(50, 46, 27), Cream);
+
+        // Smaller, the gun of many parts blurs into a smudge, and a plain one reads better.
+        if (side >= SmallestDetailedIcon) p.At(49f, 50f, 0.64f, -16f, PaintGun);
+        else p.Stamp(Icons.Gun, 50f, 48f, 64f, -16f);
+    }, repeats: false, density: side / IconSide);
 
     private static void PaintGun(Painter p)
     {

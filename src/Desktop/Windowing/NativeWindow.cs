@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Desktop.Windowing;
 
-/// <summary>Opens the library's window, and steps in where the library would crash.</summary>
+/// <summary>Opens the library's window, logs what the library says at its level, and steps in where the library would crash.</summary>
 internal static unsafe class NativeWindow
 {
     private static readonly string[] NoDisplaySigns = ["Failed to initialize GLFW", "Failed to get primary monitor"];
@@ -17,8 +17,8 @@ internal static unsafe class NativeWindow
 
     public static void Open(string title, Int2 size, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(flags);
         isOpening = true;
         Raylib.InitWindow(size.X, size.Y, title);
@@ -27,11 +27,17 @@ internal static unsafe class NativeWindow
 
     // After a failed start the library carries on into a segmentation fault, so its warning is the last chance to leave cleanly.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Log.Warning(message);
-        if (!isOpening) return;
+        Action<string, object?> write = (TraceLogLevel)level switch
+        {
+            < TraceLogLevel.Warning => Log.Info,
+            TraceLogLevel.Warning => Log.Warning,
+            _ => Log.Error,
+        };
+        write(message, null);
+        if (!isOpening || (TraceLogLevel)level < TraceLogLevel.Warning) return;
         if (NoDisplaySigns.Any(message.Contains)) GiveUp("no display was found");
         if (NoOpenGlSigns.Any(message.Contains)) GiveUp("the graphics driver does not offer OpenGL 3.3");
     }

@@ -7,6 +7,7 @@ namespace Desktop.Windowing;
 internal sealed unsafe class SoundPlayer : IDisposable
 {
     private const float LowestPitch = 0.01f;
+    private const string SilentNotice = "No sound device: the game runs silent.";
 
     private readonly Dictionary<SoundClip, NativeSound> clips = [];
     private readonly Dictionary<int, Voice> voices = [];
@@ -14,9 +15,14 @@ internal sealed unsafe class SoundPlayer : IDisposable
 
     public SoundPlayer()
     {
+        AlsaMessages.Catch();
         Raylib.InitAudioDevice();
         hasDevice = Raylib.IsAudioDeviceReady();
-        if (!hasDevice) Log.Info("No sound device: the game runs silent.");
+        if (hasDevice) return;
+
+        // All that the player needs to know of it; the details are in the log.
+        Log.Info(SilentNotice);
+        Console.Error.WriteLine(SilentNotice);
     }
 
     public void Update()

@@ -8,6 +8,8 @@ internal sealed class WindowInput
     private static readonly (Key Key, KeyboardKey Native)[] Keys = [.. Enum.GetValues<Key>().Select(key => (key, NativeKeyOf(key)))];
 
     private readonly TapCatcher taps = new();
+    private readonly List<KeyboardKey> pressedKeys = [];
+    private bool isFullScreenAsked;
     private bool wasDown;
     private bool hadFocus = true;
     private bool wasMinimized;
@@ -17,15 +19,37 @@ internal sealed class WindowInput
     public void Report(Letterbox picture)
     {
         ReportMouse(picture.ToCanvas(Raylib.GetMousePosition()));
+        TakePressedKeys();
         if (App.IsDevelopment) ReportKeys();
         if (Raylib.IsWindowFocused() != hadFocus) FrameLoop.ReportFocus(hadFocus = !hadFocus);
         if (Raylib.IsWindowMinimized() != wasMinimized) FrameLoop.ReportPause(wasMinimized = !wasMinimized);
     }
 
-    private static void ReportKeys()
+    /// <summary>Whether F11, or Alt with Enter, was pressed since the last call.</summary>
+    public bool TakeFullScreenAsk()
     {
-        // The queue also holds keys that are already up again.
-        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        bool isAsked = isFullScreenAsked;
+        isFullScreenAsked = false;
+        return isAsked;
+    }
+
+    // The queue also holds keys that are already up again, as when a key is struck and let go between two polls.
+    private void TakePressedKeys()
+    {
+        pressedKeys.Clear();
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null) pressedKeys.Add(pressed);
+
+        bool isAltHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        for (int i = 0; i < pressedKeys.Count; i++)
+        {
+            isAltHeld |= pressedKeys[i] is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            isFullScreenAsked |= pressedKeys[i] == KeyboardKey.F11 || (isAltHeld && pressedKeys[i] is KeyboardKey.Enter or KeyboardKey.KpEnter);
+        }
+    }
+
+    private void ReportKeys()
+    {
+        foreach (KeyboardKey pressed in pressedKeys)
         {
             foreach ((Key key, KeyboardKey native) in Keys)
             {

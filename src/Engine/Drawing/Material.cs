@@ -50,6 +50,8 @@ public sealed partial class Material : Asset
     /// <summary>Its alpha is the rim's strength.</summary>
     public Rgba RimColor { get => GetColor(RimColorId); set => SetColor(RimColorId, value); }
 
+    public Rgba FlashColor { get => GetColor(FlashColorId); set => SetColor(FlashColorId, value); }
+
     public Rgba OverrideColor { get => GetColor(OverrideColorId); set => SetColor(OverrideColorId, value); }
 
     public Rgba OverrideShadowColor { get => GetColor(OverrideShadowColorId); set => SetColor(OverrideShadowColorId, value); }

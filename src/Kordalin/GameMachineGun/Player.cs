@@ -31,8 +31,6 @@ public sealed class Player() : StationaryPlayer(MachineGunMode.Instance)
     protected override Vector2 Slide(Vector2 angles, Vector2 input) =>
         new(Maths.Clamp(angles.X + Settings.slideSensitivity * input.X, -Settings.slideMaxRotation, Settings.slideMaxRotation), 0f);
 
-    protected override Quaternion FacingAt(Quaternion stopPointRotation) => StationaryLevelLayout.ResetRotation(stopPointRotation);
-
     protected override void Place(Vector3 position, Quaternion rotation)
     {
         SetPositionWithBackColliderUpdate(position);

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quorvin;
 
 /// <summary>
-/// A named event whose subscribers run from the last added to the first.
+/// A named event whose subscribers run from the last added to the first. Each raise hands its line to the framework's log.
 /// As a hub's field, <c>public static Event Fired = new();</c>, it takes the field's name.
 /// </summary>
 public sealed class Event([CallerMemberName] string name = "") : SubscriberList<Action>(name)
@@ -14,6 +14,7 @@ public sealed class Event([CallerMemberName] string name = "") : SubscriberList<
 
     public void Call()
     {
+        QuorvinLogManager.Current?.Log(QuorvinLogType.Events, $"{name} invoked.");
         foreach (Action subscriber in LastToFirst()) subscriber();
     }
 }
@@ -27,6 +28,7 @@ public sealed class Event<T>([CallerMemberName] string name = "") : SubscriberLi
 
     public void Call(T value)
     {
+        QuorvinLogManager.Current?.Log(QuorvinLogType.Events, $"{name} with parameter {value} invoked.");
         foreach (Action<T> subscriber in LastToFirst()) subscriber(value);
     }
 }
@@ -40,6 +42,7 @@ public sealed class Event<T1, T2>([CallerMemberName] string name = "") : Subscri
 
     public void Call(T1 first, T2 second)
     {
+        QuorvinLogManager.Current?.Log(QuorvinLogType.Events, $"{name} with parameter1 {first}, parameter2 {second} invoked.");
         foreach (Action<T1, T2> subscriber in LastToFirst()) subscriber(first, second);
     }
 }
@@ -55,6 +58,8 @@ public sealed class Event<T1, T2, T3>([CallerMemberName] string name = "") : Sub
 
     public void Call(T1 first, T2 second, T3 third)
     {
+        QuorvinLogManager.Current?.Log(
+            QuorvinLogType.Events, $"{name} with parameter1 {first}, parameter2 {second},  parameter3 {third} invoked.");
         foreach (Action<T1, T2, T3> subscriber in LastToFirst()) subscriber(first, second, third);
     }
 }

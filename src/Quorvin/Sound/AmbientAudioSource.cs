@@ -4,6 +4,7 @@ namespace Quorvin.Sound;
 public sealed class AmbientAudioSource : Component
 {
     private SoundSource source = null!;
+    [NotCopied] private bool hasStarted;
 
     protected override void OnCreate()
     {
@@ -13,11 +14,23 @@ public sealed class AmbientAudioSource : Component
 
     protected override void OnStart()
     {
-        if (ISoundManager.GetInstance().IsEnabled()) Play();
-        else Stop();
+        hasStarted = true;
+        FollowSwitch();
+    }
+
+    // A disabled source falls silent; a room that is switched off and on again would otherwise stay so.
+    protected override void OnEnable()
+    {
+        if (hasStarted) FollowSwitch();
     }
 
     protected override void OnDestroy() => SoundSwitchListeners.Remove(Play, Stop);
+
+    private void FollowSwitch()
+    {
+        if (ISoundManager.GetInstance().IsEnabled()) Play();
+        else Stop();
+    }
 
     private void Play() => source.Play();
 

@@ -56,6 +56,47 @@ public sealed class RoomsTests
     });
 
     [Fact]
+    public void AVisitSwitchesOffTheGamesRootsWithACameraALightOrACanvas() => Isolated.Game(play =>
+    {
+        SceneObject camera = SceneObject.Spawn("Camera"), light = SceneObject.Spawn("Light"), canvas = SceneObject.Spawn("Canvas");
+        SceneObject prop = SceneObject.Spawn("Prop");
+        camera.Add(new Camera());
+        light.Add(new Sun());
+        canvas.Add(new Canvas());
+        prop.AddChild("Deeper light").Add(new Sun());
+
+        Enter(play);
+        Assert.Equal([false, false, false, true], [camera.IsActive, light.IsActive, canvas.IsActive, prop.IsActive]);
+        Loader.LoadGame();
+        Assert.All([camera, light, canvas, prop], root => Assert.True(root.IsActive));
+    });
+
+    /// <summary>Until the first item is bought its marker is the only way on, so a save that lost the rooms' record must still pay for it.</summary>
+    [ParallelTheory]
+    [InlineData(null)]
+    [InlineData(20)]
+    [InlineData(80)]
+    public void TheFirstItemIsAffordableAtStart(int? savedBricks) => Isolated.Game(
+        () =>
+        {
+            if (savedBricks is { } amount) Preferences.SetString("Currency-Bricks", $$"""{"Amount":{{amount}},"Id":"Bricks"}""");
+        },
+        play =>
+        {
+            int price = Data.Rooms[0].GetItemsInLayer(0)[0].Price;
+            int owned = savedBricks ?? Data.MetaCurrency.initialCurrencyData;
+            Assert.Equal(Math.Max(owned, price), Data.MetaCurrency.Amount);
+
+            IMetaItemPlusWidget first = Enter(play).FindAllInChildren<IMetaItemPlusWidget>().Single(marker => marker.handTutorial.IsActive);
+            play.Seconds(1.2f);
+            play.Press(play.PointOf(first));
+            play.Seconds(2f);
+            play.Release();
+            play.Seconds(1f);
+            Assert.True(Rooms.IsFirstItemUnlocked());
+        });
+
+    [Fact]
     public void DisabledRoomsAnswerNothingAndDoNothing() => Isolated.Run(WithRoomsDisabled(play =>
     {
         AmbrelSDK api = AmbrelSDK.Api;

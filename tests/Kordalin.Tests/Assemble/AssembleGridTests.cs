@@ -22,6 +22,13 @@ public sealed class AssembleGridTests
             Assert.Equal(4, Assert.Single(board.Spares).PowerIndex);
         });
 
+    /// <summary>No shop sells a trigger, so a board left without one could never be played again.</summary>
+    [Fact]
+    public void ALayoutSavedEmptyGetsItsTriggerBack() => Open(
+        () => PrefstoreX.SetList<PivotCellForAssembleSavedData>(Table.assembleBoardPrefstoreKey, []),
+        (_, board) => Assert.Equal([(CellElementType.weapon_trigger, true)],
+            board.Placed.Select(part => (part.CellElementType, part.IsMandatoryForAssemble))));
+
     [Fact]
     public void ALayoutIsReadAndWrittenInItsStoredForm()
     {

@@ -18,7 +18,24 @@ public sealed class MergeGridTests
     });
 
     [Fact]
-    public void ARunningMergeIsSavedAsItsResultAndSurvivesLeavingTheBoard() => Open(() => Stock(2, 0, 0, 0, 2), (play, board) =>
+    public void AMergeIsSavedOnlyWhenItCompletes() => Open(() => Stock(2, 0, 0, 0, 2), (play, board) =>
+    {
+        List<CellForMergeSavedData> before = SavedRack;
+        List<CellForMergeSavedData>? readOnMerge = null;
+        Action<CellElement> onMerged = _ => readOnMerge = SavedRack;
+        MergeEvents.CellElementsMerged += onMerged;
+
+        board.Rack.MergeCellElements(board.Rack.cells[0], board.Rack.cells[4]);
+        Assert.Equal(before, SavedRack);
+        play.WaitUntil("the merged part", () => board.Rack.cells[4].CellElement?.PowerIndex == 3);
+        MergeEvents.CellElementsMerged -= onMerged;
+
+        Assert.Equal(before, readOnMerge);
+        Assert.Equal([new(1, Body, 0), new(2, Body, 0), new(3, Body, 0), new(4, Body, 3)], SavedRack);
+    });
+
+    [Fact]
+    public void ASaveDuringAMergeWritesItsResultAndLeavingTheBoardFinishesIt() => Open(() => Stock(2, 0, 0, 0, 2), (play, board) =>
     {
         board.Rack.MergeCellElements(board.Rack.cells[0], board.Rack.cells[4]);
         board.Rack.MoveCellElement(board.Rack.cells[1], board.Rack.cells[9]);

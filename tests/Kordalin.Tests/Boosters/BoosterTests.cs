@@ -106,7 +106,7 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void DoorsShareAKickThatHasNotLandedAndGetANewOneAfterwards() => InRun((play, bot) =>
+    public void DoorsShareAKickThatHasNotLandedAndOneMetAfterItLandedStaysShut() => InRun((play, bot) =>
     {
         InteractablePlayer player = bot.Player.interactablePlayer;
         List<int> openedAt = [];
@@ -116,7 +116,8 @@ public sealed class BoosterTests
         play.WaitUntil("the kick to land", () => openedAt.Count > 0);
         player.OnHitDoor(Open);
         play.WaitUntil("the leg to go", () => !player.playerLeg.leg.Owner.IsActive);
-        Assert.Equal(3, openedAt.Count);
+        play.Seconds(0.5f);
+        Assert.Equal(2, openedAt.Count);
         Assert.Equal(openedAt[0], openedAt[1]);
 
         void Open() => openedAt.Add(Clock.FrameCount);

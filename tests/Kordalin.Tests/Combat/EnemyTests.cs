@@ -46,10 +46,11 @@ public sealed class EnemyTests
         Assert.Equal((false, true, 2), (helmet.IsBroken(), helmet.fullArmor.IsActive, helmet.hpController.GetHp()));
     });
 
+    /// <summary>Death only breaks the armour's look; its hit points take the bullets that were on their way, and the last breaks it.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ArmourOfADeadOrPooledEnemyAbsorbsNothing(bool isPooled) => Arena.Play((play, arena) =>
+    public void ArmourOfADeadOrPooledEnemyStillTakesALateBullet(bool isPooled) => Arena.Play((play, arena) =>
     {
         Enemy enemy = arena.Spawn(hp: 100, type: EnemyType.with_shield);
         EnemyArmor shield = enemy.Require<EnemyShootableWithArmor>().armors[0];
@@ -58,8 +59,7 @@ public sealed class EnemyTests
         else enemy.ApplyFullDamage();
         play.Seconds(0.5f);
 
-        Assert.True(shield.hpController.IsMaxHP());
-        Assert.Equal(!isPooled, shield.IsBroken());
+        Assert.True(shield.hpController.IsHpBelowZero() && shield.IsBroken());
     });
 
     [Fact]

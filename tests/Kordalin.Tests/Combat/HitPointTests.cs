@@ -46,4 +46,19 @@ public sealed class HitPointTests
         float smallest = ScriptableManager.GetScriptableObject<GameSharedSettings>().enemySettings.minHpScale;
         Assert.Equal(smallest, arena.Spawn(hp: 1).Require<HPDependableEnemyScale>().view.LocalScale.X);
     });
+
+    [Fact]
+    public void TheFlashOfAHitLeavesTheOverlayOfLostHitPointsOnTheBody() => Arena.Play((play, arena) =>
+    {
+        Enemy enemy = arena.Spawn(hp: 40);
+        Material body = enemy.Require<HPDependableOverlapColor>().rendererColor.Material;
+        enemy.ApplyDamage(10f);
+        play.Frames(2);
+        Assert.Equal(0.25f, body.OverrideBlend, 1e-5f);
+        Assert.True(body.GetFloat(Material.FlashBlendId) > 0f);
+
+        enemy.ApplyDamage(10f);
+        play.Seconds(0.3f);
+        Assert.Equal((0.5f, 0f), (body.OverrideBlend, body.GetFloat(Material.FlashBlendId)));
+    });
 }

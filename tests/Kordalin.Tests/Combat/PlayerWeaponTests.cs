@@ -119,6 +119,22 @@ public sealed class PlayerWeaponTests
     });
 
     [Fact]
+    public void AMissileBurstsOnEnemiesAndTheGroundAndPassesThroughCover() => Arena.Play((_, _) =>
+    {
+        Grenade template = Scenes.Find<PlayerWeaponGrenadeHands>(includeInactive: true)!.missilePrefab;
+        (LayerInfo Layer, bool Bursts)[] cases =
+            [(GameLayers.Cover, false), (GameLayers.Ground, true), (GameLayers.Enemy, true), (GameLayers.EnemyCollidable, true)];
+        foreach ((LayerInfo layer, bool bursts) in cases)
+        {
+            Grenade grenade = Template.Copy(template);
+            SceneObject touched = SceneObject.Spawn(layer.LayerName);
+            touched.Layer = layer.Layer;
+            grenade.OnTriggerEnter(touched.Add(new BoxCollider()));
+            Assert.True(bursts != grenade.view.IsActive, $"{layer.LayerName}: {(bursts ? "bursts" : "flies on")}");
+        }
+    });
+
+    [Fact]
     public void AStageWhoseSavedGunHasNoBodyIsPlayedWithTheDefaultGun() => Isolated.Game(play =>
     {
         AssembleConfig config = TableConfigs.For(GameModeType.shotgun_mode);

@@ -27,5 +27,27 @@ public sealed class LobbyContentTests
         Assert.All(game.FindAllInChildren<CellElementAdsOfferController>(), offer => Assert.True(offer.showFromMergesCount > 1));
     });
 
+    [Fact]
+    public void OnlyTheTableThatTheNextLevelsUnlockShowsTheirProgress() => Isolated.Game(
+        () =>
+        {
+            UnlockFirstTable();
+            Preferences.SetFloat(PrefstoreKeysWeaponTables.NextWeaponTableProgress01, 0.375f);
+        },
+        play =>
+        {
+            var lobby = new LobbyBot(play);
+            lobby.WaitForRing();
+            foreach (int index in (int[])[1, 2])
+            {
+                play.Click(lobby.Selector.nextTableButton);
+                play.WaitToSee($"Play {lobby.Tables.CalculateLevelsNeededToUnlockTable(lobby.Tables.GetTableAtIndex(index))} Levels To Unlock");
+                play.Seconds(0.5f);
+                WeaponTableProgressBar bar = lobby.Tables.GetTableAtIndex(index).FindInChildren<WeaponTableProgressBar>(includeInactive: true)!;
+                Assert.Equal(index == 1, play.Sees(bar));
+                Assert.Equal(index == 1, play.Sees("38%"));
+            }
+        });
+
     private static void UnlockFirstTable() => Preferences.SetInt(PrefstoreKeysWeaponTables.NextTableForUnlockIndex, 1);
 }

@@ -1,3 +1,4 @@
+using Ambrel.Core;
 using Ambrel.Meta;
 using Kordalin.Global;
 using static Kordalin.Tests.RoomVisits;
@@ -49,6 +50,24 @@ public sealed class RoomsContentTests
                 Assert.NotEmpty(item.FindAllInChildren<ModelRenderer>(includeInactive: true));
             });
         }
+    });
+
+    [Fact]
+    public void ALampGrowsWhileItsLightComesOnAtOnceFacingTheCamera() => Isolated.Game(play =>
+    {
+        Enter(play);
+        ItemMeta lamp = Rooms.ItemsInRoom["Bedroom_Lamp"];
+        SceneObject light = lamp.Owner.FindChild("Light")!, model = lamp.Owner.FindChild("Model")!;
+        Assert.False(light.IsActive);
+        Assert.Equal(Vector3.Zero, model.LocalScale);
+
+        lamp.ActivateWithAnimation();
+        Assert.True(light.IsActive);
+        Assert.Equal(Vector3.Zero, model.LocalScale);
+        play.Seconds(0.5f);
+
+        Assert.Equal(Vector3.One, model.LocalScale);
+        Assert.True(Vector3.Distance(Scenes.FindWithTag(Billboard.CameraTag)!.Forward, light.Forward) < 1e-3f);
     });
 
     [Fact]

@@ -37,6 +37,24 @@ public sealed class StationaryContentTests
     });
 
     [Fact]
+    public void AMachineGunStopOnlyTurnsThePlayerWhereASniperStopMayTiltHim() => Isolated.Game(_ =>
+    {
+        Quaternion tilted = Rotations.Euler(12f, 40f, 0f);
+        foreach (StationaryLevelLayout layout in MachineGunLevelsManager.settings.levels.OfType<LevelMachineGunMode>().Select(level => level.layout))
+        {
+            layout.playerPoints[0].Rotation = tilted;
+            Vector3 angles = layout.CalculatePointOnSplineByPlayerPointIndex(0).rotation.EulerAngles;
+            Assert.Equal(0f, angles.X, 0.01f);
+            Assert.Equal(40f, angles.Y, 0.01f);
+        }
+        foreach (StationaryLevelLayout layout in SniperLevelsManager.settings.levels.OfType<LevelSniperMode>().Select(level => level.layout))
+        {
+            layout.playerPoints[0].Rotation = tilted;
+            Assert.True(Quaternion.Dot(tilted, layout.CalculatePointOnSplineByPlayerPointIndex(0).rotation) > 0.9999f);
+        }
+    });
+
+    [Fact]
     public void ScopesAreOfBothKindsAndHaveTheirOverlays() => Isolated.Game(_ =>
     {
         PlayerSniperWeaponScope[] scopes =

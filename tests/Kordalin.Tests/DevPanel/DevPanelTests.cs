@@ -37,6 +37,32 @@ public sealed class DevPanelTests
     });
 
     [Fact]
+    public void TheLevelListClimbsFromTheFirstLevelAndOpensOnIt() => Isolated.Game(play =>
+    {
+        GlobalGameManager.GetInstance().EnterGameStateInstant(GameModeType.default_mode);
+        play.Seconds(1f);
+        Events.RequestDebugPanelShow.Call();
+        play.Frames(2);
+
+        DevPanel panel = play.Find<DevPanel>();
+        UiRect content = panel.levelButtonScrollView;
+        List<DevPanelLevelButton> buttons = [.. content.FindAllInChildren<DevPanelLevelButton>().OrderBy(button => button.levelIndex)];
+        (int n, float dx, float step) = (panel.buttonsInRow, panel.offset.X, -panel.offset.Y);
+        int rows = (buttons.Count + n - 1) / n;
+        Assert.True(rows > 1, "the shipped list has several rows");
+        Assert.Equal((rows + 0.5f) * step, content.SizeDelta.Y, 0.01f);
+        Assert.All(buttons, button =>
+        {
+            (int row, int column) = Math.DivRem(button.levelIndex, n);
+            Vector2 expected = new(dx * (column - (n - 1) / 2f), (row - rows) * step);
+            Assert.True(Vector2.Distance(expected, button.GetAnchoredPosition()) < 0.01f, $"level {button.levelIndex + 1} at {expected}");
+        });
+
+        Rect view = content.Owner.Parent!.Require<UiRect>().WorldArea;
+        Assert.True(view.Contains(buttons[0].Owner.Require<UiRect>().WorldArea.Center), "the first level is in view");
+    });
+
+    [Fact]
     public void ALevelButtonNamesItsTypeWithoutTheWordLevel() => Isolated.Framework(_ =>
     {
         Label text = SceneObject.Spawn("Text").Add<Label>();

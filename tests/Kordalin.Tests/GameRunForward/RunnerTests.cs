@@ -1,5 +1,6 @@
 using Kordalin.GameRunForward;
 using Kordalin.GameShared;
+using Kordalin.Global;
 using Playtest;
 using Playtest.Bots;
 using Playtest.Scenarios;
@@ -67,6 +68,14 @@ public sealed class RunnerTests
         int bonus =
             RewardManager.GetInstance().CalculateRewardsInfos().Single(line => line.rewardType == RewardType.level_bonus).rewardCount;
         Assert.Equal((RewardType.level_bonus, $"{3 * bonus}"), (row.rewardType, row.rewardText.Text));
+    });
+
+    [Fact]
+    public void TheLookIsCapturedFromTheLevelsFogPlaneWhichMatchesTheFog() => OnLevel(3, (play, _) =>
+    {
+        var captured = new ColorScheme();
+        captured.SaveFogPlaneColor();
+        Assert.Equal(Fog.Color, captured.fogPlaneColor);
     });
 
     private static void OnLevel(int level, Action<Driver, RunBot> test) => Isolated.Game(

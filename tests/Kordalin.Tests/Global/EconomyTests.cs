@@ -27,6 +27,25 @@ public sealed class EconomyTests
             Assert.Equal(int.MaxValue, coins.GetCoinsCount());
         });
 
+    /// <summary>Only a damaged save is in debt, and paying a debt of that size off would leave the shop shut for good.</summary>
+    [Fact]
+    public void ASavedDebtStartsAtNothingWhileSpendingInPlayHasNoFloor() => Isolated.Game(
+        () =>
+        {
+            Preferences.SetInt(PrefstoreKeysGlobal.CoinsCountKey, -1_000_000);
+            Preferences.SetInt(SkipItManager.PrefstoreKey, -3);
+            Preferences.SetString("Currency-Bricks", """{"Amount":-70,"Id":"Bricks"}""");
+        },
+        _ =>
+        {
+            CoinsManager coins = CoinsManager.GetInstance();
+            Assert.Equal((0, 0), (coins.GetCoinsCount(), SkipItManager.GetInstance().GetCoinsCount()));
+            Assert.True(Ambrel.Meta.MetaController.Find().Data.MetaCurrency.Amount >= 0);
+
+            coins.DecreaseCoins(5);
+            Assert.Equal(-5, coins.GetCoinsCount());
+        });
+
     [Fact]
     public void TheCounterFollowsTheBurstAndAChangeAfterItsTimeIsUp() => Isolated.Game(play =>
     {

@@ -10,7 +10,16 @@ public sealed class SoundBankTests
     [MemberData(nameof(Names))]
     public void EveryClipIsAudibleCentredAndDiesAwayWithoutACrack(string name)
     {
-        float[] samples = [.. ((SoundClip)typeof(SoundBank).GetProperty(name)!.GetValue(null)!).Samples];
+        var clip = (SoundClip)typeof(SoundBank).GetProperty(name)!.GetValue(null)!;
+        float[] samples = [.. clip.Samples];
+        if (SoundBank.Loops(clip))
+        {
+            // Quiet under the rest, and its end runs on into its start.
+            Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.1f);
+            Assert.InRange(samples.Average(), -0.005f, 0.005f);
+            Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0f, 0.002f);
+            return;
+        }
 
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.35f);
         Assert.InRange(samples.Average(), -0.005f, 0.005f);

@@ -40,6 +40,32 @@ public sealed class EventTests : EngineTest
         Assert.Equal("5x", calls);
     }
 
+    [Fact]
+    public void ARaiseHandsItsLineToTheSilentLogWithoutBuildingIt()
+    {
+        AutoLoader.LoadAutoLoadableObjects();
+        Event<int> counted = new();
+        Event<SceneObject?, SceneObject?> paired = new();
+        Event<Vector3, Vector3, int> thrown = new();
+        int total = 0;
+        counted += value => total += value;
+        RaiseAll();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) RaiseAll();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(101, total);
+
+        void RaiseAll()
+        {
+            fired.Call();
+            counted.Call(1);
+            paired.Call(null, null);
+            thrown.Call(Vector3.Up, Vector3.Zero, 3);
+        }
+    }
+
     private string Raise()
     {
         calls = "";

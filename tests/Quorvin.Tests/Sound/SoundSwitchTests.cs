@@ -20,6 +20,15 @@ public sealed class SoundSwitchTests : EngineTest
         manager.PlaySound(click);
         manager.ToogleSound();
         Assert.Equal((2, false, true), (CountPlays(), ambience.IsPlaying, click.Require<SoundSource>().IsPlaying));
+
+        manager.ToogleSound();
+        ambience.Owner.SetActive(false);
+        ambience.Owner.SetActive(true);
+        Assert.True(ambience.IsPlaying, "a switched-off room hums again when it is switched on");
+        manager.ToogleSound();
+        ambience.Owner.SetActive(false);
+        ambience.Owner.SetActive(true);
+        Assert.False(ambience.IsPlaying);
     }
 
     [Fact]

@@ -40,8 +40,9 @@ public sealed class ResultBot(Driver play)
             if (WaysOn().FirstOrDefault(button => Sight.PointToPress(button.Owner) is not null) is { } way
                 && (way as HalvexRewardedButton)?.IsRewardedReady() != false)
             {
+                if (way.FindInParents<TakeWeaponTableScreen>() is not null) play.Shot("new table");
                 SkinOffersBot.Describe(play, way);
-                play.Click(way);
+                play.Click(Sight.PointToPress(way.Owner)!.Value);
                 if (way is HalvexRewardedButton) play.WatchAdvertisement();
 
                 // A screen can still be pressed while it closes, and a second press there may find it gone.

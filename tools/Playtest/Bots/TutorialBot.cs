@@ -24,6 +24,13 @@ public sealed class TutorialBot(Driver play)
         if (screen is ITutorialClickFingerScreen tap)
         {
             if (takesShot) play.Shot($"tutorial {stage}");
+            if (takesShot && tap.clickFinger is TutorialClickFingerImage finger)
+            {
+                Sprite shown = finger.image.Sprite!;
+                play.WaitUntil("the finger to tap", () => finger.image.Sprite != shown);
+                play.Shot($"tutorial {stage} tapping");
+            }
+
             play.Click(tap.clickFinger.GetPosition().XY);
         }
         else

@@ -73,7 +73,7 @@ internal sealed class SkinsScenario : Scenario
         play.Seconds(3f);
         ExpectWorn(play, prize.skinHash, "drawn");
         play.ExpectEqual(StartCoins - prize.price, Coins, "coins after one draw");
-        play.WaitToSee($"{Coins}");
+        play.Expect(!Scenes.Find<Kordalin.Global.Coins>(includeInactive: true)!.IsShown(), "the coin counter hidden, as in the rest of the lobby");
     }
 
     private static void Buy(Driver play)

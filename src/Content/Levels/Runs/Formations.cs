@@ -22,6 +22,23 @@ public static class Formations
 
     public static EnemiesSpawnMatrixConfig Horde { get; } = Grid(4, 4, chance: 0.85f);
 
+    /// <summary>An arrowhead whose tip points at the runner: one at the tip, two in each row behind.</summary>
+    public static Vector2[] Chevron(int rows, float spread = 1.1f, float step = 1.8f) =>
+        [new(0f, 0f), .. Enumerable.Range(1, rows - 1).SelectMany(row => new Vector2[] { new(-spread * row, step * row), new(spread * row, step * row) })];
+
+    /// <summary>One at a time, from side to side, so that the runner has to weave.</summary>
+    public static Vector2[] Zigzag(int count, float reach = 1.9f, float step = 3f) =>
+        [.. Enumerable.Range(0, count).Select(i => new Vector2(i % 2 == 0 ? -reach : reach, step * i))];
+
+    /// <summary>A line slanting across the path, from the left edge to the right one.</summary>
+    public static Vector2[] Slant(int count, float reach = 2.4f, float step = 2.2f) =>
+        [.. Enumerable.Range(0, count).Select(i => new Vector2(-reach + 2f * reach * i / (count - 1), step * i))];
+
+    /// <summary>A circle round a middle that lies <paramref name="radius"/> ahead.</summary>
+    public static Vector2[] Ring(int count, float radius = 2f) =>
+        [.. Enumerable.Range(0, count).Select(i => i * MathF.Tau / count)
+            .Select(angle => new Vector2(radius * MathF.Sin(angle), radius * (1f - MathF.Cos(angle))))];
+
     private static EnemiesSpawnMatrixConfig Grid(int columns, int rows, float jitter = 0.25f, float chance = 1f) => new()
     {
         gridSize = new(1.55f, 2.6f),

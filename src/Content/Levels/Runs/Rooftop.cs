@@ -10,6 +10,9 @@ internal sealed record Rooftop(Vector3 Start, float Length, float Width, float R
 
     public List<SpawnMatrixConfig> Crowds { get; } = [];
 
+    /// <summary>Lone enemies, each at its own place: x across the roof, y along it.</summary>
+    public List<Vector2> Loners { get; } = [];
+
     public List<(Vector3 At, Action<SceneObject, Vector3> Build)> Props { get; } = [];
 
     /// <summary>In order along the roof; x is across the roof and y along it.</summary>

@@ -17,6 +17,9 @@ public sealed partial class RunCourse
     /// <param name="scenery">Takes the buildings, where they have to outlast the level; the skyline is then left out.</param>
     public LevelRunForward Build(Vector3 position = default, float yaw = 0f, SceneObject? scenery = null)
     {
+        // Lone enemies' places are read as if the level stood at the origin.
+        bool hasLoners = roofs.Concat(leftBranch?.roofs ?? []).Any(roof => roof.Loners.Count > 0);
+        if (hasLoners && (position != default || yaw != 0f)) throw new InvalidOperationException($"{name} has lone enemies and moves.");
         var root = new SceneObject(name);
         LevelRunForward level = root.Add(new LevelRunForward { isHardLevel = isHard, customSlideBoundsX = PathWidth / 2f });
         level.splinesData.Add(LayPath(root, roofs, roofs));
@@ -57,24 +60,38 @@ public sealed partial class RunCourse
             splinePoints = [.. route.SelectMany(roof => new[] { roof.Start, roof.End })],
         }).Generate();
 
-        EnemiesSpawnDataProviderByMatrix enemies = holder.Add(new EnemiesSpawnDataProviderByMatrix());
+        List<Vector2> loners = [];
+        EnemiesSpawnDataProviderByMatrix crowds = new();
         foreach (Rooftop roof in own)
         {
             float start = path.ClosestDistance(roof.Start), finish = start + roof.DeckLength;
             widths.partWidths.Add(new(start - JumpMargin, MathF.Min(PathWidth, roof.Width - 2f * EdgeMargin)));
-            enemies.matrices.AddRange(roof.Crowds.Select(crowd => new SpawnMatrixConfig
+            crowds.matrices.AddRange(roof.Crowds.Select(crowd => new SpawnMatrixConfig
             {
                 enemyType = crowd.enemyType,
                 enemySplitsCountAfterDeath = crowd.enemySplitsCountAfterDeath,
                 offset = crowd.offset + Vector3.Forward * start,
                 matrixConfig = crowd.matrixConfig,
             }));
+            loners.AddRange(roof.Loners.Select(place => place + new Vector2(0f, start)));
             if (roof.EndsInFork) markers.AddTrigger(finish - ForkChoiceFromEdge, PathMarkers.Fork);
             if (!roof.IsAmbush) continue;
             markers.AddTrigger(MathF.Max(start - PathMarkers.SpawnNear.enemySpawnOffset, 0f), PathMarkers.SpawnNear);
             markers.AddTrigger(finish - 2f * ForkChoiceFromEdge, PathMarkers.SpawnAsUsual);
         }
 
+        IEnemiesSpawnDataProvider enemies = loners.Count == 0 ? holder.Add(crowds) : AddLoners(holder, loners);
+        if (loners.Count > 0 && crowds.matrices.Count > 0) throw new InvalidOperationException("A path holds crowds or lone enemies.");
         return new() { splinePath = path, enemiesSpawnDataProvider = enemies, endPoint = end };
+    }
+
+    // The provider reads each point's place as x across the path, height, and distance along it.
+    private static EnemiesSpawnDataProviderByPoints AddLoners(SceneObject holder, List<Vector2> places)
+    {
+        SceneObject points = holder.AddChild("Lone enemies");
+        return holder.Add(new EnemiesSpawnDataProviderByPoints
+        {
+            points = [.. places.Select((place, i) => points.AddChild($"Enemy {i + 1}", new(place.X, 0f, place.Y)))],
+        });
     }
 }

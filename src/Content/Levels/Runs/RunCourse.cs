@@ -54,6 +54,13 @@ public sealed partial class RunCourse(string name, CityLook look)
 
     public RunCourse Shields(float at, EnemiesSpawnMatrixConfig shape, float x = 0f) => Crowd(at, shape, x, EnemyType.with_shield);
 
+    /// <summary>
+    /// Lone enemies in a figure whose places are x across the path and y along it, from <paramref name="at"/>. A path holds either
+    /// crowds or lone enemies: these are planned one for each place, weaker than a crowd's, and the same on every attempt.
+    /// </summary>
+    public RunCourse Loners(float at, IEnumerable<Vector2> figure, float x = 0f) =>
+        Do(() => roofs[^1].Loners.AddRange(figure.Select(place => place + new Vector2(x, at))));
+
     public RunCourse Splitter(float at, float x = 0f, int splits = 1) => Crowd(at, Formations.One, x, splits: splits);
 
     /// <summary>Takes away nearly half of the roof's width for a few steps.</summary>

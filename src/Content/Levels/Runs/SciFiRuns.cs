@@ -8,9 +8,11 @@ public static class SciFiRuns
 {
     public static ILevelRunForward[] Build() =>
     [
+        // Troopers dropped round the landing pads, ring by ring, and in arrowheads down the runway.
         Run("Touchdown")
-            .Roof(62).Crowd(24, Line).Crowd(44, Squad)
-            .Gap(11, up: -2).Roof(116).Across(14, Barrier.SlidingDoor).Crowd(36, Scatter).Crowd(66, Pair).Crowd(88, Wall).Build(),
+            .Roof(62).Loners(20, Ring(5, radius: 1.6f)).Loners(38, Slant(5)).Loners(52, Ring(4, radius: 1.2f), x: 1.2f)
+            .Gap(11, up: -2).Roof(116).Across(14, Barrier.SlidingDoor)
+            .Loners(30, Chevron(3)).Loners(44, Zigzag(6)).Loners(70, Ring(7, radius: 2.2f)).Loners(92, Chevron(4, spread: 0.8f)).Build(),
         Run("Clone vats")
             .Roof(72).Splitter(24).Crowd(42, Line).Splitter(60, -1.5f)
             .Gap(9, aside: 5).Roof(104).Across(12, Barrier.ShootableWindow).Splitter(34, 1.5f).Crowd(74, Wall).Build(),

@@ -11,10 +11,12 @@ public static class ShotgunRuns
         Run("Old town")
             .Roof(80).Crowd(24, Pair).Crowd(42, Squad).Crowd(60, Line)
             .Gap().Roof(108).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(56, Pair).Crowd(80, Wall).Build(),
+        // Thugs step out of the doorways one by one: many and weak, each where the shotgun has to be brought to them.
         Run("Back alleys")
-            .Roof(56).Crowd(24, Wall).Crowd(42, Pair)
-            .Gap(6, aside: -4).Bridge(40).Crowd(18, Column)
-            .Gap(6, aside: 4).Roof(88).Across(12, Barrier.Window).Crowd(32, Scatter).Helmets(58, Pair).Crowd(74, Line).Build(),
+            .Roof(56).Loners(20, Chevron(3)).Loners(34, Zigzag(5))
+            .Gap(6, aside: -4).Bridge(40).Loners(13, Zigzag(4, reach: 0.8f, step: 6f))
+            .Gap(6, aside: 4).Roof(88).Across(12, Barrier.Window).Loners(26, Slant(5)).Loners(46, Ring(6)).Loners(68, Chevron(4))
+            .Build(),
         Run("Powder kegs")
             .Roof(88).Crowd(26, Wall).Barrel(21, 0).Crowd(56, Horde).Barrel(52, -1).Crowd(74, Pair)
             .Gap(7, up: -2).Roof(88).Hole(14, Side.Left).Helmets(38, Line).Crowd(54, Wall).Barrel(50, 1).Crowd(72, Squad).Build(),

@@ -42,6 +42,7 @@ public static class Skyline
         fog.LocalScale = new(1500f);
         fog.Show(Meshes.Ground, FogMaterial);
         fog.Add(new GroundFog { Thickness = 27f });
+        fog.Add(new FogPlaneColorSchemeDependable());
 
         void AddTower(float x, float z, float height) => towers.objectsData.Add(new MeshHolderData
         {

@@ -65,7 +65,9 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
         Town.Clear(Site.Step(side * (CellsToFinish + 1), 0, side), 1, 0, 1, Quarter.Street);
         Way.Add(Site.Point(side * Site.CellSize, ahead, Town.RoofHeight));
         Vector3 end = Site.Point(side * (CellsToFinish * Site.CellSize + 1f), ahead, Town.RoofHeight);
-        return Root.Add(new LevelSniperMode { isHardLevel = isHard, layout = Finish(end) });
+        StationaryLevelLayout layout = Finish(end);
+        layout.isStopPointPitchKept = true;
+        return Root.Add(new LevelSniperMode { isHardLevel = isHard, layout = layout });
     }
 
     private void RaiseRoofs(int cells)

@@ -51,7 +51,7 @@ public static class BoosterModels
         parent.AddModel("Body", BoosterMeshes.DroneBody);
         foreach ((float x, float z) in ((float, float)[])[(1f, 1f), (1f, -1f), (-1f, 1f), (-1f, -1f)])
         {
-            parent.AddModel("Rotor", BoosterMeshes.DroneRotor, new(x * 0.32f, 0.095f, z * 0.3f)).Spinning(new(0f, x * z * RotorSpeed, 0f));
+            parent.AddModel("Rotor", BoosterMeshes.DroneRotor, new(x * 0.32f, 0.095f, z * 0.3f)).Turning(new(0f, x * z * RotorSpeed, 0f));
         }
 
         return parent.AddModel("Turret", BoosterMeshes.DroneTurret, new(0f, -0.13f, 0.04f)).Owner;

@@ -133,8 +133,8 @@ public static class Props
     public static SceneObject PickUp(SceneObject parent, Vector3 position, BoosterType type)
     {
         SceneObject pickUp = parent.AddModel("Pick-up", Pad, position).Owner;
-        SceneObject hover = pickUp.AddChild("Hover", new(0f, 1f, 0f)).Swaying(new(0f, 0.08f, 0f));
-        BoosterModels.Build(type, hover).Spinning(new(0f, 110f, 0f));
+        SceneObject hover = pickUp.AddChild("Hover", new(0f, 1f, 0f)).Bobbing(0.08f);
+        BoosterModels.Build(type, hover).Turning(new(0f, 110f, 0f));
         Particles.Sparkle(hover);
         SceneObject sign = hover.AddChild("Advertisement mark", new(0f, 1f, 0f));
         sign.AddModel("Plate", m => m

@@ -14,8 +14,10 @@ public static class EnemyFigure
         Color = Rgba.Hex(0xFF4438),
         ShadowColor = Rgba.Hex(0xB8241C),
         RimColor = Rgba.Hex(0xFFB0A8),
-        OverrideColor = Rgba.White,
-        OverrideShadowColor = Palette.Silver,
+        // Lost hit points darken the body towards these; a hit flashes it white above them.
+        OverrideColor = Rgba.Hex(0x5C3448),
+        OverrideShadowColor = Rgba.Hex(0x331B2A),
+        FlashColor = Rgba.White,
     };
 
     public static EnemyRig Build(EnemyLook look, SceneObject? parent = null)

@@ -36,6 +36,7 @@ public static class EnemyTemplates
             pistolView = rig.Pistol,
             pistolShootPoint = rig.Muzzle,
         });
+        root.Add(new HPDependableOverlapColor { rendererColor = rig.Body });
         root.Add(new HPDependableEnemyScale { view = size });
         root.Add(new CameraClearance { figure = rig.Root });
         root.Add(rig.Armor is { } armor

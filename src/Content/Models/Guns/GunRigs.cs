@@ -42,7 +42,7 @@ public static class GunRigs
         Base kick = aim.Owner.AddChild("Elbow", Elbow).AddChild("Kick").Add(new Base());
 
         // A little toe-in and cant show the gun's side, where its parts can be told apart.
-        SceneObject pose = kick.Owner.AddChild("Pose", -Elbow, new(0f, -3f * side, -6f * side));
+        SceneObject pose = kick.Owner.AddChild("Pose", -Elbow, new(0f, -14f * side, -10f * side));
         WeaponHolder oneHanded = AddHolder(pose, AssembledWeaponHandType.pistol, side);
         WeaponHolder twoHanded = AddHolder(pose, AssembledWeaponHandType.automatic, side);
 

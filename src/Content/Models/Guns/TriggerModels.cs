@@ -16,7 +16,8 @@ public static class TriggerModels
         .Skinned().Slab(-2f, -1f, 1.15f, 1.42f, 0.48f).In(Steel).Rod(-2f, -0.45f, 0.56f, 0.06f, 6).In(Rubber)
         .Slab(-2.5f, -2.32f, 0.25f, 1.28f, 0.48f);
 
-    public static void Shotgun(PartSketch p) => Handle(p, Wood).In(Wood)
+    // All wood, so that from behind it reads as a long gun's stock, not a pistol's grip.
+    public static void Shotgun(PartSketch p) => Handle(p, DarkWood, grip: Wood).In(Wood)
         .Shape(0.48f, -2.35f, 1.15f, -1.2f, 1.2f, -0.95f, 1.1f, -0.45f, 1.22f, -0.45f, 0.62f, -1f, 0.62f, -2.35f, 0.2f)
         .Skinned().Slab(-0.75f, -0.45f, 0.56f, 1.26f, 0.54f).In(DarkWood).Slab(-2.5f, -2.32f, 0.15f, 1.2f, 0.52f);
 
@@ -24,7 +25,7 @@ public static class TriggerModels
         .Shape(0.48f, -2.5f, 1.36f, -0.45f, 1.24f, -0.45f, 0.65f, -1.5f, 0.85f, -2.1f, 0.3f, -2.4f, 0.3f, -2.25f, 0.85f)
         .In(Cyan).Inlay(-2f, -0.75f, 1f, 1.12f, 0.51f);
 
-    private static PartSketch Handle(PartSketch p, Rgba panel) => p.Skinned()
+    private static PartSketch Handle(PartSketch p, Rgba panel, Rgba? grip = null) => (grip is { } wood ? p.In(wood) : p.Skinned())
         .Shape(0.48f, -0.5f, 0.5f, 1.45f, 0.5f, 1.45f, 0.34f, 0.48f, 0.3f, 0.4f, -0.3f, 0.22f, -1.3f, -0.55f, -1.3f, -0.28f, 0.15f)
         .In(panel).Shape(0.58f, -0.14f, 0.1f, 0.32f, 0.1f, 0.1f, -1.12f, -0.38f, -1.12f)
         .In(Rubber).Slab(-0.6f, 0.3f, -1.46f, -1.26f, 0.56f).In(Silver).Disc(0.06f, -0.12f, 0.06f, 0.61f, 6)

@@ -5,12 +5,12 @@ public static class SceneExtension
 {
     public static Dictionary<SceneObject, bool> SaveState(this Scene? scene) => FlagsOf(scene?.Roots ?? []);
 
-    /// <summary>Switches off the roots that draw by themselves; deeper objects are not looked at.</summary>
+    /// <summary>Switches off the roots that carry a camera, a light or a canvas; deeper objects are not looked at.</summary>
     public static void Disable(this Scene? scene)
     {
         foreach (SceneObject root in scene?.Roots.ToArray() ?? [])
         {
-            if (root.Get<Camera>() is not null || root.Get<Canvas>() is not null) root.SetActive(false);
+            if (root.Get<Camera>() is not null || root.Get<Sun>() is not null || root.Get<Canvas>() is not null) root.SetActive(false);
         }
     }
 

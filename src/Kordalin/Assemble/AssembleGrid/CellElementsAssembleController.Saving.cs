@@ -85,6 +85,7 @@ public sealed partial class CellElementsAssembleController
             // A bare trigger cannot be taken into a level, and the player may have no coins for more.
             if (layout.Count == 0) layout.AddRange(defaultSavedData.Where(CanBeMade));
         }
+        // No shop sells a trigger, so a layout that lost it, or was saved empty, would leave the table unplayable for good.
         if (!layout.Exists(IsTrigger) && defaultSavedData.Find(IsTrigger) is { } trigger)
         {
             Log.Warning($"Restored the trigger of the layout {key}.");

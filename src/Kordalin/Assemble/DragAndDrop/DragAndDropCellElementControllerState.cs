@@ -34,4 +34,11 @@ internal abstract class DragAndDropCellElementControllerStateDrop(DragAndDropCel
     }
 
     protected abstract void Drop();
+
+    // A part that was only pressed and let go is not refused, nor one whose drag was called off.
+    protected static void AnnounceIfRefused(DragAndDropCellElementControllerStateCarry drag, IEnumerable<CellElement> parts)
+    {
+        if (!drag.HasBeenCarried) return;
+        foreach (CellElement part in parts) MergeEvents.CellElementDropRefused.Call(part);
+    }
 }

@@ -43,6 +43,7 @@ internal class DragAndDropCellElementControllerStateDropFromDragAllAssembleCells
         else
         {
             AssembleBoard.SettleAllElements();
+            AnnounceIfRefused(Drag, Drag.GetDragElements());
         }
     }
 }

@@ -5,9 +5,13 @@ public abstract class DragAndDropCellElementControllerStateCarry(DragAndDropCell
 {
     private RaycastHitInstruction[]? instructions;
 
+    /// <summary>Whether the pointer has taken the drag over anything yet: a release that puts it back is then a refusal.</summary>
+    public bool HasBeenCarried { get; private set; }
+
     public override void OnEnter()
     {
         base.OnEnter();
+        HasBeenCarried = false;
         PickUp();
         GlobalEvents.RequestContiniousRigidVibration.Call();
         MergeEvents.PointerUpForDragAndDrop += OnPointerUp;
@@ -33,6 +37,7 @@ public abstract class DragAndDropCellElementControllerStateCarry(DragAndDropCell
     {
         host.endCellForMerge?.DeactivateSelectFrame();
         (host.endCellForMerge, host.endCellForAssemble) = (null, null);
+        HasBeenCarried = false;
         OnPointerUp();
     }
 
@@ -61,6 +66,7 @@ public abstract class DragAndDropCellElementControllerStateCarry(DragAndDropCell
         {
             Vector3 origin = pointer.Origin + (useRaycastOffset ? host.raycastOffset : Vector3.Zero) + Vector3.Up * host.globalOffsetY;
             if (!PhysicsWorld.Raycast(new(origin, pointer.Direction), out CastHit hit, host.raycastDistance, layer.LayerMask)) continue;
+            HasBeenCarried = true;
             hitAction(hit);
             return;
         }

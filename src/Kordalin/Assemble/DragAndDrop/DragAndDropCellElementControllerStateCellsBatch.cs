@@ -50,6 +50,7 @@ internal sealed class DragAndDropCellElementControllerStateDropFromCellsBatch(Dr
         else
         {
             AssembleBoard.AddCellElementsConnectionBack(host.startCellForAssemble!, parts, drag.GetDragElementsMatrixOffsets());
+            AnnounceIfRefused(drag, parts);
         }
     }
 }

@@ -30,7 +30,9 @@ internal sealed class DragAndDropCellElementControllerStateDropFromAssembleCells
         if (!hasLeftGun)
         {
             CellForAssemble home = host.stateDragFromAssembleCells.GetDragableElementInitialPivotCell();
-            AssembleBoard.AddCellElement(host.CanBeAddedToAssembleCell(part) ? host.endCellForAssemble! : home, part);
+            bool fits = host.CanBeAddedToAssembleCell(part);
+            AssembleBoard.AddCellElement(fits ? host.endCellForAssemble! : home, part);
+            if (!fits) AnnounceIfRefused(host.stateDragFromAssembleCells, [part]);
         }
         AssembleBoard.SaveCellsData();
         if (hasLeftGun) AssembleEvents.RequestAssembledWeaponStatisticsRefresh.Call();

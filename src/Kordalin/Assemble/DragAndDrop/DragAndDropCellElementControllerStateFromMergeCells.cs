@@ -38,7 +38,11 @@ internal sealed class DragAndDropCellElementControllerStateDropFromMergeCells(Dr
         else if (host.IsMergeableWithMergeCell(part)) MergeBoard.MergeCellElements(StartCell, host.endCellForMerge!);
         else if (host.IsMovableToMergeCell(part)) MergeBoard.MoveCellElement(StartCell, host.endCellForMerge!);
         else if (host.CanBeAddedToAssembleCell(part)) PlaceOnAssembleBoard(part);
-        else MergeBoard.MoveCellElementBackAfterDrag(StartCell);
+        else
+        {
+            MergeBoard.MoveCellElementBackAfterDrag(StartCell);
+            AnnounceIfRefused(host.stateDragFromMergeCells, [part]);
+        }
     }
 
     private void MoveCellElementToTrash(CellElement part)

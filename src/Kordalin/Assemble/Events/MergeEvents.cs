@@ -14,4 +14,7 @@ public static class MergeEvents
     public static Event PointerPreUpForDragAndDrop = new();
     public static Event PointerUpForDragAndDrop = new();
     public static Event PointerPostUpForDragAndDrop = new();
+
+    /// <summary>A part was carried to a place that would not take it, and has gone back.</summary>
+    public static Event<CellElement> CellElementDropRefused = new();
 }

@@ -15,6 +15,7 @@ public sealed partial class CellElementsMergeController
     /// <summary>Merges with a part that the caller has taken off its board, without waiting for it to arrive.</summary>
     public void MergeCellElements(CellElement part, CellForMerge toCell) => StartMerge(Release(toCell), part, toCell, 1);
 
+    // Nothing is saved until the merge completes, so the record still lists both parts as they were before the drop.
     private void StartMerge(CellElement awaited, CellElement other, CellForMerge cell, int awaitedSign)
     {
         var merge = new RunningMerge(awaited, other, cell, new CellElementDTO(awaited.CellElementType, awaited.PowerIndex + 1));
@@ -22,9 +23,6 @@ public sealed partial class CellElementsMergeController
         cell.ReserveForMerge(merge.Result);
         other.Merge(cell.GetPosition(), -awaitedSign, null);
         awaited.Merge(cell.GetPosition(), awaitedSign, () => FinishMerge(merge));
-
-        // The other board may already have been saved without its part.
-        Save();
     }
 
     private void FinishMerge(RunningMerge merge)

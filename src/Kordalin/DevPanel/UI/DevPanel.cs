@@ -96,7 +96,11 @@ public sealed class DevPanel : CanvasElement
         resumeGameButton.Owner.SetActive(isPaused);
         pauseGameButton.Owner.SetActive(!isPaused);
         RebuildLevelButtons();
+        ScrollToStart();
     }
+
+    private void ScrollToStart() =>
+        levelButtonScrollView.AnchoredPosition = levelButtonScrollView.AnchoredPosition with { Y = levelButtonScrollView.SizeDelta.Y };
 
     private static void CreateOnce(SceneObject template, ref bool isCreated)
     {
@@ -104,7 +108,8 @@ public sealed class DevPanel : CanvasElement
         isCreated = true;
     }
 
-    // The content hangs from its top edge, and so do the buttons in it.
+    // With a negative vertical step the rows climb from the first level at the bottom, and the content's height then
+    // holds them all; showing the content at its full height scrolls the list to that first row.
     private void RebuildLevelButtons()
     {
         foreach (DevPanelLevelButton old in levelButtonScrollView.FindAllInChildren<DevPanelLevelButton>()) old.Owner.Destroy();
@@ -112,15 +117,27 @@ public sealed class DevPanel : CanvasElement
         noLevelsAvailablePanel.SetActive(levels is null);
         if (levels is null) return;
 
-        int rows = (levels.Count + buttonsInRow - 1) / buttonsInRow;
-        levelButtonScrollView.SizeDelta = levelButtonScrollView.SizeDelta with { Y = rows * offset.Y };
-        levelButtonScrollView.AnchoredPosition = Vector2.Zero;
+        int n = buttonsInRow;
+        (float dx, float dy) = (offset.X, offset.Y);
+        float rowStart = -dx * (n - 1) / 2f;
+        var at = new Vector2(rowStart, -dy / 2f);
+        List<DevPanelLevelButton> buttons = [];
         for (int i = 0; i < levels.Count; i++)
         {
-            (int row, int column) = Math.DivRem(i, buttonsInRow);
             DevPanelLevelButton button = Template.Copy(levelButtonPrefab, levelButtonScrollView.Owner);
-            button.SetAnchoredPosition(new Vector2(column - (buttonsInRow - 1) / 2f, -row - 0.5f) * offset);
+            button.SetScale(1f);
+            button.SetLocalRotation(Quaternion.Identity);
+            button.SetAnchoredPosition(at);
             button.SetLevel(i, levels[i].GetLevelType());
+            buttons.Add(button);
+            if ((i + 1) % n == 0) at = new Vector2(rowStart, at.Y - dy);
+            else at.X += dx;
         }
+
+        float e = buttons.Count % n != 0 ? dy : 0f;
+        float height = at.Y - e;
+        levelButtonScrollView.SizeDelta = levelButtonScrollView.SizeDelta with { Y = height };
+        ScrollToStart();
+        foreach (DevPanelLevelButton button in buttons) button.SetAnchoredPositionY(button.GetAnchoredPositionY() - at.Y + e);
     }
 }

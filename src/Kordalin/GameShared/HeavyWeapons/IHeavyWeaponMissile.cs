@@ -4,7 +4,7 @@ namespace Kordalin.GameShared;
 public abstract class IHeavyWeaponMissile : Base, ITriggerListener, IGizmoSource
 {
     private static readonly int DetonatingLayers =
-        GameLayers.Enemy.LayerMask | GameLayers.EnemyCollidable.LayerMask | GameLayers.Ground.LayerMask | GameLayers.Cover.LayerMask;
+        GameLayers.Enemy.LayerMask | GameLayers.EnemyCollidable.LayerMask | GameLayers.Ground.LayerMask;
 
     public float radius;
     public float damage;

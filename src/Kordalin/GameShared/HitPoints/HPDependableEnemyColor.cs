@@ -1,6 +1,9 @@
 namespace Kordalin.GameShared;
 
-/// <summary>Moves an enemy's hue along the level's colour range as it loses hit points, and flashes it when it is hit.</summary>
+/// <summary>
+/// Moves an enemy's hue along the level's colour range as it loses hit points, and flashes it when it is hit. The flash lies in the
+/// material's flash colour, above its override tones, so that it leaves the overlay of lost hit points on the same body alone.
+/// </summary>
 public sealed class HPDependableEnemyColor : HPDependable
 {
     private const float HalfFlashSeconds = 0.065f;
@@ -33,5 +36,5 @@ public sealed class HPDependableEnemyColor : HPDependable
     protected override void UpdateHpToActual() =>
         materialHueModificator.ModifyMaterialHue01(enemyHpConfig.CalculateColorForHp(hpController.GetHp()).ToHsv().Hue);
 
-    private void SetOverlay(float amount) => materialHueModificator.GetMaterial().SetFloat(QuorvinOverrideMainColorsLerpPropertyID, amount);
+    private void SetOverlay(float amount) => materialHueModificator.GetMaterial().SetFloat(Material.FlashBlendId, amount);
 }

@@ -13,16 +13,13 @@ public sealed class PlayerLeg : Component
     public float hitDuration;
 
     private readonly List<Action> hitCallbacks = [];
-    private bool hasLanded;
 
     public void AddHitCallback(Action onHit) => hitCallbacks.Add(onHit);
 
-    /// <summary>A kick that has yet to land takes new doors along; one that has landed gives way to a new kick.</summary>
+    /// <summary>A kick in progress takes new doors along; a door added after it landed is dropped when the kick ends.</summary>
     public void AnimateHitDoor()
     {
-        if (leg.IsAnySequenceRunning() && !hasLanded) return;
-        leg.KillSequences();
-        hasLanded = false;
+        if (leg.IsAnySequenceRunning()) return;
         leg.Activate();
         leg.SetLocalRotation(fromRotation);
         Bend(0f);
@@ -43,7 +40,6 @@ public sealed class PlayerLeg : Component
 
     private void Land()
     {
-        hasLanded = true;
         foreach (Action onHit in hitCallbacks) onHit();
         hitCallbacks.Clear();
     }

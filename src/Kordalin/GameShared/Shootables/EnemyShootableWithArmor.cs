@@ -16,7 +16,7 @@ public sealed class EnemyShootableWithArmor : EnemyShootable
 
     public override float OnInteractedWithBullet(PlayerWeaponBullet bullet)
     {
-        if (!enemy.IsAlive || GetNextArmor() is not { } armor) return base.OnInteractedWithBullet(bullet);
+        if (GetNextArmor() is not { } armor) return base.OnInteractedWithBullet(bullet);
 
         armor.hpController.DecreaseHp(bullet.Damage);
         armor.AnimatePop();

@@ -14,6 +14,9 @@ public sealed class StationaryLevelLayout
 
     public required List<EnemySpawnWave> enemyWaves;
 
+    /// <summary>A sniper's stop point may make the player look up or down; a machine gunner's only turns him.</summary>
+    public bool isStopPointPitchKept;
+
     public static Quaternion ResetRotation(Quaternion rotation) => Rotations.Euler(0f, rotation.EulerAngles.Y, 0f);
 
     public int GetEnemiesWavesCount() => enemyWaves.Count;
@@ -31,9 +34,16 @@ public sealed class StationaryLevelLayout
 
     public float CalculatePlayerPointDistanceOnSplineByPointIndex(int playerPointIndex) => playerSpline.ClosestDistance(playerPoints[playerPointIndex].Position);
 
-    /// <summary>On the path, with the stop point's own rotation.</summary>
+    /// <summary>On the path, with the stop point's own rotation, reduced to its yaw unless the pitch is kept.</summary>
     public BasePoint CalculatePointOnSplineByPlayerPointIndex(int playerPointIndex) =>
-        new(PositionAt(CalculatePlayerPointDistanceOnSplineByPointIndex(playerPointIndex)), playerPoints[playerPointIndex].Rotation);
+        new(PositionAt(CalculatePlayerPointDistanceOnSplineByPointIndex(playerPointIndex)), GetPlayerPointRotation(playerPointIndex));
+
+    /// <summary>The rotation of <see cref="CalculatePointOnSplineByPlayerPointIndex"/> alone.</summary>
+    public Quaternion GetPlayerPointRotation(int playerPointIndex)
+    {
+        Quaternion rotation = playerPoints[playerPointIndex].Rotation;
+        return isStopPointPitchKept ? rotation : ResetRotation(rotation);
+    }
 
     public BasePoint GetLevelEndPoint() => CalculatePointOnSplineByPercentage(1f);
 

@@ -97,8 +97,6 @@ public abstract partial class StationaryPlayer : Base
     /// <summary>The yaw and pitch away from the stop point's direction, in degrees, after a slide.</summary>
     protected abstract Vector2 Slide(Vector2 angles, Vector2 input);
 
-    protected virtual Quaternion FacingAt(Quaternion stopPointRotation) => stopPointRotation;
-
     /// <summary>Moves the player as a whole, unlike the turning of its aim.</summary>
     protected virtual void Place(Vector3 position, Quaternion rotation) => (Owner.Position, Owner.Rotation) = (position, rotation);
 
@@ -128,7 +126,7 @@ public abstract partial class StationaryPlayer : Base
 
         protected StationaryLevelLayout Layout => host.mode.Layout;
 
-        protected Quaternion StopPointRotation => host.FacingAt(Layout.playerPoints[host.MovePointIndex].Rotation);
+        protected Quaternion StopPointRotation => Layout.GetPlayerPointRotation(host.MovePointIndex);
 
         protected float StopPointDistance => Layout.CalculatePlayerPointDistanceOnSplineByPointIndex(host.MovePointIndex);
 
@@ -152,7 +150,8 @@ public abstract partial class StationaryPlayer : Base
             host.MovePointIndex = 0;
             host.hpController.ResetToMaxHp(StartHp, HPIncreaseMultiplierParam.annul, HPDecreaseMultiplierParam.annul);
             host.interactablePlayer.ResetPlayer();
-            host.Place(Layout.PositionAt(StopPointDistance), StopPointRotation);
+            BasePoint start = Layout.CalculatePointOnSplineByPlayerPointIndex(host.MovePointIndex);
+            host.Place(start.position, start.rotation);
             host.BuildWeapon();
             host.onReset?.Invoke();
         }

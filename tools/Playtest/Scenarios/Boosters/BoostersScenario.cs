@@ -72,6 +72,13 @@ internal sealed class BoostersScenario : Scenario
         play.WaitToSee(BoosterCatalog.Offered.First(booster => booster.Type == type).FullTitle);
         play.Seconds(2f);
         play.Shot($"pop-up-{type}");
+        if (type == BoosterType.double_damage)
+        {
+            Blick gleam = popUp.getBoosterButton.FindInChildren<Blick>()!;
+            play.WaitUntil("the shine across the button", () => MathF.Abs(gleam.GetAnchoredPosition().X) < 60f);
+            play.Shot("pop-up-gleam");
+        }
+
         play.Click(popUp.getBoosterButton);
         play.WatchAdvertisement($"PopUp_{Stem(type)}");
         play.WaitUntil("the pop-up to close", () => !popUp.IsShown());

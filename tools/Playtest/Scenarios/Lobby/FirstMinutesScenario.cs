@@ -45,6 +45,7 @@ internal sealed class FirstMinutesScenario : Scenario
 
         foreach (string filled in (string[])["25%", "70%", "95%", "100%"])
         {
+            if (filled == "70%") LookAtTheNextTable(play, lobby, "45%");
             if (lobby.Selector.IsShown()) lobby.Craft();
             board.ImproveGun();
             WinLevel(play, filled, accelerates: filled == "25%");
@@ -134,6 +135,25 @@ internal sealed class FirstMinutesScenario : Scenario
         }
 
         return board.Rack.cells.First(cell => cell.IsAdsOffer);
+    }
+
+    // The accelerated win has brought it a fifth further than the level alone.
+    private static void LookAtTheNextTable(Driver play, LobbyBot lobby, string filled)
+    {
+        var board = new BoardBot(play);
+        if (!lobby.Selector.IsShown())
+        {
+            board.WaitForBoard();
+            play.Click(board.Shop.backButton);
+        }
+
+        lobby.WaitForRing();
+        play.Click(lobby.Selector.nextTableButton);
+        play.WaitToSee(filled);
+        play.Seconds(0.7f);
+        play.Shot($"locked table at {filled.TrimEnd('%')}");
+        play.Click(lobby.Selector.previousTableButton);
+        play.WaitUntil("the first table", () => lobby.SelectedIndex == 0);
     }
 
     private static void TurnTheRing(Driver play, LobbyBot lobby)

@@ -38,8 +38,12 @@ internal sealed class RoomsScenario : Scenario
         WaitForRing(play);
         play.Shot("entrance");
         play.Click("ROOMS");
+        play.WaitFor<LoadingWindow>();
+        play.Seconds(0.25f);
+        play.Shot("loading");
         new RoomsBot(play).WaitForKnobs();
         play.Shot("empty room");
+        play.Expect(play.Find("Room tone").Require<SoundSource>().IsPlaying, "the room to hum");
         play.ExpectEqual(1, Knobs.Count(play.CanClick));
         LookInAWideWindow(play);
         play.Press(play.PointOf(Knobs.Single(knob => knob.handTutorial.IsActive)));
@@ -56,7 +60,9 @@ internal sealed class RoomsScenario : Scenario
         play.Press(play.PointOf(second));
         play.WaitUntil("half the price", () => second.GetCurrencySpentAmount() == second.GetTargetPrice() / 2);
         play.Release();
+        SoundSource tone = play.Find("Room tone").Require<SoundSource>();
         Leave(play);
+        play.Expect(!tone.Exists() || !tone.IsPlaying, "the room's hum to stay in the room");
 
         play.Click(lobby.Selector.playButton);
         play.Expect(new RunBot(play).PlayLevel(), "the level is won");

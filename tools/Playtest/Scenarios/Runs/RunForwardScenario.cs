@@ -40,13 +40,28 @@ internal sealed class RunForwardScenario : Scenario
         TakeLeftBranch(play, run);
         results.ReturnToLobby();
         play.ExpectEqual(4, GlobalLevelsManager.GetLevel(), "the level after three wins");
+
+        var lobby = new LobbyBot(play);
+        lobby.WaitForRing();
+        play.Click(lobby.Selector.playButton);
+        run.WaitForStart();
+        play.Seconds(1f);
+        play.Shot("start without the hint");
+        play.Expect(!play.Sees("HOLD AND DRAG"), "no steering hint after the first levels");
     }
 
     private static void FirstLevel(Driver play, RunBot run)
     {
         run.WaitForStart();
+        SceneObject hint = play.Find<StartScreen>().Owner.FindChild("Hint")!;
+        float low = hint.LocalPosition.Y;
+        play.Frames(15);
+        play.Expect(hint.LocalPosition.Y > low + 100f, "the hint to rise into its place");
+        play.Shot("hint rising");
         play.Seconds(1f);
+        play.Expect(UiRect.Of(hint).AnchoredPosition.Y == 300f, "the hint to come to rest");
         play.Shot("start");
+        play.Expect(play.Sees("HOLD AND DRAG"), "the steering hint on the first level");
         play.Expect(
             run.Player.GetPassedDistance() == 0f && EnemiesController.GetInstance().enemies.Count > 0, "enemies to wait with the player");
         run.Start();
@@ -58,6 +73,7 @@ internal sealed class RunForwardScenario : Scenario
         play.Shot("steering");
         run.RunUntil("the finish to come near", () => Vector3.Distance(run.Player.Owner.Position, run.Level.endPoint.Position) < 12f);
         play.Shot("finish");
+        play.Expect(Scenes.Find<Finish>()!.Owner.FindChild("Gate")!.IsActiveInHierarchy, "the finish gate at the end of a plain run");
         play.Expect(run.RunToEnd(), "the first level to be won with the starting gun");
     }
 
@@ -65,6 +81,9 @@ internal sealed class RunForwardScenario : Scenario
     {
         results.WaitForWin();
         play.Shot("win");
+        Blick gleam = results.Win.multiplierHolder.multiplyButton.FindInChildren<Blick>()!;
+        play.WaitUntil("the shine across the claim button", () => MathF.Abs(gleam.GetAnchoredPosition().X) < 60f);
+        play.Shot("claim gleam");
         int before = Coins;
         FinishMultiplierHolder multiplier = results.Win.multiplierHolder;
         play.Click(multiplier.multiplyButton);

@@ -28,6 +28,8 @@ internal sealed class MultiStageScenario : Scenario
 
     private static ComplexLevelManager Stages => ComplexLevelManager.GetInstance();
 
+    private static SceneObject RunsOwnGate => Scenes.Find<Kordalin.GameRunForward.Finish>(includeInactive: true)!.Owner.FindChild("Gate")!;
+
     private static Life Winning(GameModeType mode, int level) =>
         new(play => Win(play, mode, level)) { Prepare = () => Prepare(mode, level) };
 
@@ -52,6 +54,7 @@ internal sealed class MultiStageScenario : Scenario
 
         play.Seconds(0.5f);
         play.Shot($"{mode}-second-stage");
+        play.Expect(!RunsOwnGate.IsActiveInHierarchy, "only the multi-stage level's own finish marks its end");
         play.Expect(FightStage(play), "a win of the last stage");
         results.WaitForWin();
         results.ReturnToLobby();

@@ -15,6 +15,7 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
     [
         new(Win) { Prepare = () => TableSave.Select(mode, LevelWithThreeStops) },
         new(ReviveAndLose) { Prepare = () => TableSave.Select(mode, LastLevel, strength: 0) },
+        new(LoseWithNothing) { Prepare = () => TableSave.Select(mode, LastLevel, strength: 0) },
     ];
 
     private static bool SeesArrow() =>
@@ -52,6 +53,24 @@ internal abstract class StationaryScenario(GameModeType mode) : Scenario
         results.WaitForWin();
         results.ReturnToLobby();
         play.ExpectEqual(LevelWithThreeStops + 1, TableSave.LevelOf(mode));
+    }
+
+    // A player who never fires loses with no reward line to show, and is told so instead of being shown an empty panel.
+    private void LoseWithNothing(Driver play)
+    {
+        var bot = new StationaryBot(play);
+        var results = new ResultBot(play);
+        TableSave.PressPlay(play);
+        bot.Start();
+        play.Release();
+        bot.GiveUp();
+        results.WaitForOffer();
+        play.Click(results.Offer.noThanksButton);
+        play.WaitUntil("the lose screen", results.Lose.IsShown);
+        play.Seconds(1f);
+        play.Shot("lose-with-nothing");
+        play.Expect(play.Find("No reward").IsActiveInHierarchy, "a word in place of the empty reward lines");
+        results.ReturnToLobby();
     }
 
     private void ReviveAndLose(Driver play)

@@ -4,8 +4,10 @@ using Content.Screens;
 using Content.Sprites;
 using Drovik;
 using Kordalin.GameRunForward;
+using Kordalin.GameShared;
 using Kordalin.Global;
 using Pellomar.UI;
+using Playtest.Bots;
 using Quorvin.ToolsForOvrel;
 
 namespace Playtest.Scenarios;
@@ -14,10 +16,19 @@ namespace Playtest.Scenarios;
 internal sealed class ToolboxScenario : Scenario
 {
     private const float SightRadius = 2.6f;
+    private const int StampsOrder = 950;
 
     public override string Name => "toolbox";
 
-    public override IEnumerable<Life> Lives => [new(Watch) { Scene = Build }];
+    // The stamps wait for a real run to end: one is won with a good gun, the other lost on a hard level with the first one.
+    public override IEnumerable<Life> Lives =>
+    [
+        new(Watch) { Scene = Build },
+        new(StampAWin) { Prepare = () => RunSaves.Level(GameModeType.default_mode, 1, gunStrength: 6) },
+        new(StampADefeat) { Prepare = () => RunSaves.Level(GameModeType.default_mode, HardLevel, gunStrength: 0) },
+    ];
+
+    private const int HardLevel = 5;
 
     private static void Watch(Driver play)
     {
@@ -49,18 +60,49 @@ internal sealed class ToolboxScenario : Scenario
         play.Click("ZOOM");
         play.WaitUntil("the camera to zoom", () => StateMachineCamera.Camera.FieldOfView <= 50f);
         play.Shot("broken");
+    }
 
-        play.Click("WIN");
-        play.WaitUntil("the stamp", () => play.Find<VideoSuccess>() is var screen && screen.IsShown() && screen.stamp.GetScaleX() == 1f);
-        VideoSuccess won = play.Find<VideoSuccess>();
+    private static void StampAWin(Driver play)
+    {
+        (VideoSuccess won, VideoLose _) = AddStamps();
+        (RunBot run, ResultBot results) = (new(play), new(play));
+        new BoardBot(play).PressPlay();
+        play.Expect(run.PlayLevel(), "the first level to be won");
+        play.WaitUntil("the stamp", () => won.IsShown() && won.stamp.GetScaleX() == 1f);
         play.Shot("stamp");
 
-        GameRunForwardEvents.AfterGenerationReset.Call();
-        play.WaitUntil("the stamp to go with its level", () => !won.IsShown());
-        GameRunForwardEvents.GameLosed.Call();
-        play.WaitUntil("the defeat", () => play.Find<VideoLose>() is var screen && screen.IsShown() && screen.stamp.GetScaleX() == 1f);
+        // The stamp lies over the game without taking the pointer, so the game goes on beneath it.
+        results.ReturnToLobby();
+        new BoardBot(play).PressPlay();
+        run.WaitForStart();
+        play.Expect(!won.IsShown(), "the stamp to go with its level");
+    }
+
+    private static void StampADefeat(Driver play)
+    {
+        (VideoSuccess won, VideoLose lost) = AddStamps();
+        (RunBot run, ResultBot results) = (new(play), new(play));
+        new BoardBot(play).PressPlay();
+        play.Expect(!run.PlayLevel(), "the player to die");
+        results.WaitForOffer();
+        play.Click(results.Offer.noThanksButton);
+        play.WaitUntil("the defeat", () => lost.IsShown() && lost.stamp.GetScaleX() == 1f);
         play.Expect(!won.IsShown(), "the winning stamp to stay away");
         play.Shot("lost");
+    }
+
+    // What a developer lays over the game to record a video of it.
+    private static (VideoSuccess Won, VideoLose Lost) AddStamps()
+    {
+        SceneObject canvas = new SceneObject("Video").AddCanvas("Stamps", StampsOrder).As<CanvasManager>().Owner;
+        SceneObject win = canvas.AddScreen("Win stamp");
+        win.Add(new VideoSuccess { background = Veil(win), stamp = win.AddIcon(Icons.Trophy, At.Center().Size(600f)).As<Base>() });
+        SceneObject defeat = canvas.AddScreen("Defeat stamp");
+        defeat.Add(new VideoLose { background = Veil(defeat), stamp = defeat.AddIcon(Icons.Skull, At.Center().Size(600f)).As<Base>() });
+        SceneObject stamps = Template.Copy(canvas);
+        return (stamps.FindInChildren<VideoSuccess>(includeInactive: true)!, stamps.FindInChildren<VideoLose>(includeInactive: true)!);
+
+        static Base Veil(SceneObject screen) => screen.AddImage("Veil", null, At.Fill(), Palette.Ink with { A = 0.55f }).As<Base>();
     }
 
     private static void WatchBackRow(Driver play)
@@ -68,14 +110,14 @@ internal sealed class ToolboxScenario : Scenario
         SceneObject hand = play.Find("Hand"), handle = play.Find("Handle");
         MorphRenderer dough = play.Find<MorphRenderer>();
         Material sign = play.Find("Sign").Require<Renderer>().Material, globe = play.Find("Globe").Require<Renderer>().Material;
-        ParticleEmitter sparks = play.Find<ParticleEmitter>();
         (float weight, Vector2 offset) = (dough.GetBlendWeight(0), sign.TextureOffset);
         Vector4 light = globe.GetVector(Material.LightDirectionId);
-        play.Expect(!IsHolding() && !sparks.IsPlaying, "the arm and the sparks to rest");
+        play.Expect(!IsHolding() && Scenes.Find<ParticleEmitter>() is null, "the arm and the sparks to rest");
 
-        play.Find<HumanoidIK>().ActivateIK();
-        sparks.Owner.Require<PlayParticleOnEnable>().Enabled = true;
+        play.Click("GRAB");
+        play.Click("SPARKS");
         play.Seconds(0.6f);
+        ParticleEmitter sparks = play.Find<ParticleEmitter>();
         play.Expect(IsHolding(), "the hand to hold the moving handle");
         play.Expect(sparks.ParticleCount > 0, "the sparks to fly");
         play.Expect(dough.GetBlendWeight(0) > weight, "the dough to rise");
@@ -106,19 +148,10 @@ internal sealed class ToolboxScenario : Scenario
         canvas.AddButton("BREAK", At.Bottom(-350f, 120f).Size(320f, 140f)).OnClick(wall.StartRecordBreak);
         canvas.AddButton("ZOOM", At.Bottom(0f, 120f).Size(320f, 140f)).OnClick(() =>
             camera.ChangeState(new() { localPosition = new(0f, 9f, -7f), localRotation = new(52f, 0f, 0f), fov = 50f, duration = 0.3f }));
-        canvas.AddButton("WIN", At.Bottom(350f, 120f).Size(320f, 140f)).OnClick(() => GameRunForwardEvents.GameSucceed.Call());
-        SceneObject stamp = canvas.AddScreen("Stamp");
-        stamp.Add(new VideoSuccess
-        {
-            background = stamp.AddDimmer(),
-            stamp = stamp.AddIcon(Icons.Trophy, At.Center().Size(600f)).As<Base>(),
-        });
-        SceneObject defeat = canvas.AddScreen("Defeat");
-        defeat.Add(new VideoLose
-        {
-            background = defeat.AddDimmer(),
-            stamp = defeat.AddIcon(Icons.Skull, At.Center().Size(600f)).As<Base>(),
-        });
+        HumanoidIK arm = scene.FindInChildren<HumanoidIK>()!;
+        canvas.AddButton("GRAB", At.Bottom(350f, 120f).Size(320f, 140f)).OnClick(arm.ActivateIK);
+        SceneObject sparks = scene.FindChild("Sparks")!;
+        canvas.AddButton("SPARKS", At.Bottom(350f, 290f).Size(320f, 140f)).OnClick(() => sparks.SetActive(true));
         canvas.AddHolder("Finger", At.Center()).With(new VideoFollowFingerScale { rotation = 15f })
             .AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
         SceneObject pointer = canvas.AddHolder("Pointer", At.Center()).Owner;
@@ -212,7 +245,8 @@ internal sealed class ToolboxScenario : Scenario
 
         SceneObject sparks = scene.AddChild("Sparks", new(1f, 2.5f, 11f));
         sparks.Add(new ParticleEmitter { Style = new() { Burst = 40, Speed = (1f, 2.5f), Size = 0.2f, Colors = [Palette.Purple] } });
-        sparks.Add(new PlayParticleOnEnable { Enabled = false });
+        sparks.Add(new PlayParticleOnEnable());
+        sparks.SetActive(false);
 
         static Mesh Loaf(float width, float height) =>
             Meshes.Make(m => m.Paint(Palette.Wood).Box(new(0f, height / 2f, 0f), new(width, height, width), 0.08f));

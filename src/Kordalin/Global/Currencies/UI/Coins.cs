@@ -1,5 +1,4 @@
 using Ambrel.Meta;
-using Kordalin.Skin;
 
 namespace Kordalin.Global;
 
@@ -18,8 +17,6 @@ public sealed class Coins : SoftCurrencyScreen
         GlobalEvents.SettingsPopUpShown += Hide;
         GlobalEvents.SettingsPopUpHidden += Show;
         WeaponTableEvents.EnterWeaponTableState += Hide;
-        SkinEvents.SkinStoreShown += OnReset;
-        SkinEvents.SkinStoreStartHidden += Hide;
         AssembleEvents.EnterAssembleState += OnReset;
         GameEvents.GlobalGameAfterGenerationReset += OnReset;
         AmbrelSDK.Api.WhenRoomsOpen(OnReset);

@@ -1,0 +1,72 @@
+using Content.Settings;
+using Kordalin.Assemble;
+using Playtest;
+using Playtest.Bots;
+using static Kordalin.Tests.Workbench;
+
+namespace Kordalin.Tests;
+
+/// <summary>Where a part lands is where the player sees it go, and a part sent back says so.</summary>
+public sealed class DropFitTests
+{
+    private const float CellPixels = BoardLayout.CellSize * 318f;
+
+    // A body taken off the gun is carried back towards its place, off by a share of a cell across and up.
+    [ParallelTheory]
+    [InlineData(0.42f, 0f, true)]
+    [InlineData(-0.42f, 0f, true)]
+    [InlineData(0f, 0.42f, true)]
+    [InlineData(0f, -0.42f, true)]
+    [InlineData(0.58f, 0f, false)]
+    [InlineData(0f, 0.58f, false)]
+    public void APartFitsWhereverThePointerIsInTheCellThatIsSeen(float across, float up, bool fits) => Open((play, board) =>
+    {
+        board.Drag(board.Placed[1], board.FreeCell);
+        CellElement body = board.Spares[0];
+        Vector2 place = board.PointOf(board.PlacesFor(body)[0]);
+        play.Press(board.PointOf(body));
+        play.MoveTo(place + new Vector2(across, up) * CellPixels, 0.15f);
+        play.Frames(2);
+        Assert.Equal(fits, DragAndDropCellElementController.GetInstance().CanBeAddedToAssembleCell(body));
+        play.Release();
+        Assert.Equal(fits, board.Placed.Contains(body));
+    });
+
+    [Fact]
+    public void OnlyADropThatSendsThePartBackIsRefused() => Open(() => Stock(0, 1), (play, board) =>
+    {
+        List<CellElement> refused = [];
+        MergeEvents.CellElementDropRefused += refused.Add;
+        CellElement lower = board.Rack.cells[0].CellElement!, higher = board.Rack.cells[1].CellElement!;
+
+        play.Click(board.PointOf(lower));
+        board.Drag(lower, board.Rack.cells[2]);
+        board.Drag(board.Placed[1], board.Rack.cells[3]);
+        Assert.Empty(refused);
+
+        board.Drag(higher, lower);
+        board.Drag(higher, board.Gun.cells[0]);
+        Assert.Equal([higher, higher], refused);
+        Assert.Same(higher, board.Rack.cells[1].CellElement);
+        Assert.Equal(0.5f, Tint(higher), 0.2f);
+
+        // Leaving the boards at once does not leave the tint on the pooled parts.
+        Reenter();
+        board.WaitForBoard();
+        Assert.All(board.Spares, part => Assert.Equal(0f, Tint(part)));
+    });
+
+    private static float Tint(CellElement part) => part.viewRenderers[0].Material.GetFloat(Base.QuorvinOverrideMainColorsLerpPropertyID);
+
+    [Fact]
+    public void LeavingInMidDragIsNoRefusal() => Open((play, board) =>
+    {
+        List<CellElement> refused = [];
+        MergeEvents.CellElementDropRefused += refused.Add;
+        play.Press(board.PointOf(board.Placed[1]));
+        play.MoveTo(board.PointOf(board.Gun.cells[0]), 0.1f);
+        Reenter();
+        play.Release();
+        Assert.Empty(refused);
+    });
+}
