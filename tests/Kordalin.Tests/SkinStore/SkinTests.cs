@@ -122,6 +122,38 @@ public sealed class SkinTests
             Assert.Equal(0.25f, Progression.GetSkinToUnlockProgress01From(), 0.001f);
         });
 
+    // Its second stage is laid out afresh, but the level is one: no second offer, and no offer to keep before its last win.
+    [Fact]
+    public void AMultiStageLevelOffersItsSkinOnceAndToKeepItAfterItsLastStage() => Isolated.Game(
+        () =>
+        {
+            TableSave.Select(GameModeType.machine_gun_mode, level: 7);
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 7);
+        },
+        play =>
+        {
+            ComplexLevelManager stages = ComplexLevelManager.GetInstance();
+            play.WaitToSee("LET'S GO");
+            play.Click(play.Find("Close"));
+            TableSave.PressPlay(play);
+            new StationaryBot(play) { AcceptsSkinOffers = true }.Start();
+            play.Release();
+            Assert.True(stages.IsComplexLevel() && stages.IsFirstStage());
+
+            WinStage();
+            play.WaitUntil(
+                "the second stage to start",
+                () => stages.IsLastStage() && GameGlobalReferencesManager.IsGameStarted(),
+                eachFrame: () => Assert.False(SkinOffersBot.TryOffer.IsShown() || SkinOffersBot.KeepOffer.IsShown()));
+            Assert.True(AdWatchSkinTryManager.GetInstance().IsNeedToGetNewSkin());
+
+            WinStage();
+            Accept(play, "KEEP");
+            Assert.Equal(301, Skins.GetCurrentSkinHash());
+
+            static void WinStage() => ((GlobalGameManagerStateGame)GlobalGameManager.GetInstance().currentState!).TrySuccessGame();
+        });
+
     [Fact]
     public void TheProgressScreenHandsOverASkinOnItsLastLevelAndStaysAwayWhenAllAreOwned() => Isolated.Game(
         () => BoardSaves.Workshop(0),
