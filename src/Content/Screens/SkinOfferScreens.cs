@@ -67,8 +67,9 @@ public static class SkinOfferScreens
             stateNoAdsProgression = new() { continueButton = next },
             stateNoAdsGetSkin = new() { getButton = take, noThanksButton = decline, noThanksShowDelay = 1f },
         });
-        next.OnClick(screen.Click_Next).OnClick(screen.Hide);
-        take.OnClick(screen.Click_Next).OnClick(screen.Hide);
-        decline.OnClick(screen.Click_NoThanks).OnClick(screen.Hide);
+        foreach ((ButtonScale button, Action answer) in new (ButtonScale, Action)[] { (next, screen.Click_Next), (take, screen.Click_Next), (decline, screen.Click_NoThanks) })
+        {
+            button.OnClick(answer).OnClick(screen.Hide).OnClick(() => GlobalGameManager.GetInstance().ClickButtonOnProgressionSkinScreen_EnterNextState());
+        }
     }
 }

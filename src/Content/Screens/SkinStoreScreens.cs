@@ -8,6 +8,7 @@ public static class SkinStoreScreens
 {
     private const float PanelHeight = 1000f;
     private const int SkinsOnPage = 3;
+    private const float TabStep = 266f;
 
     private static readonly Sprite ShownTab = Frames.Raised(Palette.Orange);
     private static readonly Sprite HiddenTab = Frames.Raised(Palette.Navy);
@@ -35,9 +36,11 @@ public static class SkinStoreScreens
 
         TabLook[] looks =
         [
-            AddTab(pages, "RANDOM", Icons.Question, -1),
-            AddTab(pages, "SHOP", Icons.Coin, 0),
-            AddTab(pages, "VIDEOS", Icons.Advertisement, 1),
+            // Its word is the longest, and fills its tab without a picture.
+            AddTab(pages, "RANDOM", null, 0),
+            AddTab(pages, "SHOP", Icons.Coin, 1),
+            AddTab(pages, "VIDEOS", Icons.Advertisement, 2),
+            AddTab(pages, "FREE", Icons.Gift, 3),
         ];
         SkinStoreScreen screen = ui.Add(new SkinStoreScreen
         {
@@ -46,14 +49,15 @@ public static class SkinStoreScreens
             backgroundColor = Rgba.Hex(0x7FC4F2),
             tabsHolder = holder,
             closeButton = ui.AddRoundButton("Close skins", Icons.Back, At.TopLeft(100f, -100f), Palette.Red),
-            tabs = [AddDrawTab(looks[0], skins), AddPriceTab(looks[1], skins), AddVideoTab(looks[2], skins)],
+            tabs = [AddDrawTab(looks[0], skins), AddPriceTab(looks[1], skins), AddVideoTab(looks[2], skins), AddFreeTab(looks[3], skins)],
         });
         foreach (var (index, look) in looks.Index()) look.Button.OnClick(() => screen.Click_SelectTab(index));
     }
 
-    private static TabLook AddTab(UiRect pages, string caption, Sprite icon, int column)
+    private static TabLook AddTab(UiRect pages, string caption, Sprite? icon, int column)
     {
-        ButtonScale button = pages.AddButton(caption, At.Top(column * 346f, 10f).Size(334f, 124f), Palette.Navy, icon);
+        At place = At.Top((column - 1.5f) * TabStep, 10f).Size(TabStep - 10f, 124f);
+        ButtonScale button = pages.AddButton(caption, place, Palette.Navy, icon);
         Image pointer = button.AddIcon(Icons.Down, At.Bottom(0f, -10f).Size(48f));
         return new(button, (Image)button.target, pointer.Owner, pages.AddScreen($"{caption} page"));
     }
@@ -86,13 +90,7 @@ public static class SkinStoreScreens
             unselectedTabSprite = HiddenTab,
             activeTabIndicator = tab.Pointer,
             contentHolder = tab.Page,
-            defaultSkinStoreButton = first.Root.Add(new DefaultSkinStoreButton
-            {
-                locked = first.Locked,
-                unselected = first.Owned,
-                selected = first.Selected,
-                images = first.Pictures,
-            }),
+            defaultSkinStoreButton = AddDefaultButton(first),
             randomSkinStoreButtons = tiles,
             randomUnlockButton = draw.Greying(),
             priceText = draw.Row.AddText("0", At.Center(), Widgets.CaptionSize).As<BaseText>(),
@@ -191,6 +189,60 @@ public static class SkinStoreScreens
             adsProgressText = tile.Locked.AddText("", At.Bottom(0f, 58f), 40f).As<BaseText>(),
         });
     }
+
+    // The default and progression skins in a row of smaller tiles, over the tiles that each ask for their own videos.
+    private static WatchAdsSkinStoreTab AddFreeTab(TabLook tab, SkinSettings skins)
+    {
+        UiRect shelf = tab.Page.AddRect("Tiles", At.Top(0f, -436f));
+        Vector2 small = new(238f, 196f), size = new(310f, 236f);
+        float top = 358f - small.Y / 2f - 8f, gap = 16f;
+        Vector2 SmallPlace(int index) => new((index - 1.5f) * (small.X + 16f), top);
+        Vector2 VideoPlace(int index) =>
+            new((index % 3 - 1) * (size.X + 20f), top - (small.Y + size.Y) / 2f - gap - index / 3 * (size.Y + gap));
+
+        Tile first = AddTile(shelf, SmallPlace(0), small);
+        ProgressionSkinStoreButton[] earned = [.. skins.unlockSettings.Select((_, index) =>
+        {
+            Tile tile = AddPreviewTile(shelf, SmallPlace(index + 1), small);
+            tile.Locked.AddIcon(Icons.Lock, At.TopRight(-22f, -22f).Size(64f));
+            tile.Locked.AddText("LEVELS", At.Bottom(0f, 34f), Widgets.SmallSize, Palette.Yellow);
+            return tile.Root.Add(new ProgressionSkinStoreButton
+            {
+                locked = tile.Locked, unselected = tile.Owned, selected = tile.Selected, images = tile.Pictures,
+            });
+        })];
+        WatchAdSkinStoreButton[] videos = [.. skins.adWatchSettings.Select((_, index) =>
+        {
+            Tile tile = AddPreviewTile(shelf, VideoPlace(index), size);
+            ButtonScale watch = tile.Locked.AddAdButton("0/0", At.Bottom(0f, 56f).Size(250f, 88f));
+            return tile.Root.Add(new WatchAdSkinStoreButton
+            {
+                locked = tile.Locked, unselected = tile.Owned, selected = tile.Selected, images = tile.Pictures,
+                adsProgressText = watch.Caption.As<BaseText>(),
+                watchAdsButton = watch,
+            });
+        })];
+        tab.Page.AddText("Play levels or watch videos", OfferPlace.Size(900f, 0f), 56f);
+        return tab.Button.With(new WatchAdsSkinStoreTab
+        {
+            tabImage = tab.Face,
+            selectedTabSprite = ShownTab,
+            unselectedTabSprite = HiddenTab,
+            activeTabIndicator = tab.Pointer,
+            contentHolder = tab.Page,
+            defaultSkinStoreButton = AddDefaultButton(first),
+            watchAdsSkinStoreButtons = videos,
+            progressionSkinStoreButtons = earned,
+        });
+    }
+
+    private static DefaultSkinStoreButton AddDefaultButton(Tile tile) => tile.Root.Add(new DefaultSkinStoreButton
+    {
+        locked = tile.Locked,
+        unselected = tile.Owned,
+        selected = tile.Selected,
+        images = tile.Pictures,
+    });
 
     private static Tile AddTile(Entity parent, Vector2 at, Vector2 size)
     {

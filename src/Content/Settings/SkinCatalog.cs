@@ -47,9 +47,10 @@ public static class SkinCatalog
         ],
         adWatchSettings =
         [
-            new(Look(301, "candy", Slants(White, Red), Green, Icons.Gift)),
-            new(Look(302, "thunder", Bolts(Blue, Yellow), Yellow, Icons.FireRate)),
-            new(Look(303, "zebra", Stripes(White, Coal), Pink, Icons.Heart)),
+            // Two videos each: one to try the skin in a level, and one to keep it, as the offers of those levels ask.
+            new(Look(301, "candy", Slants(White, Red), Green, Icons.Gift)) { adsTimes = 2 },
+            new(Look(302, "thunder", Bolts(Blue, Yellow), Yellow, Icons.FireRate)) { adsTimes = 2 },
+            new(Look(303, "zebra", Stripes(White, Coal), Pink, Icons.Heart)) { adsTimes = 2 },
             new(Look(304, "toxic", Camouflage(Lime, Purple, Coal), Purple, Icons.Skull)),
             new(Look(305, "dragon", Scales(Red, Gold), Gold, Icons.Damage)),
             new(Look(306, "neon", Circuit(Coal, Pink), Cyan, Icons.Timer)),

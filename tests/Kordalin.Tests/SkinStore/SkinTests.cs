@@ -1,8 +1,10 @@
 using Kordalin.GameShared;
 using Kordalin.Global;
+using Kordalin.HalvexMonetization;
 using Kordalin.Skin;
 using Kordalin.Skin.UI;
 using Playtest;
+using Playtest.Bots;
 using Playtest.Scenarios;
 
 namespace Kordalin.Tests;
@@ -46,9 +48,9 @@ public sealed class SkinTests
     [Fact]
     public void ANewAdvertisementRecordStoresItsCount() => Isolated.Game(_ =>
     {
-        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(301, 2);
-        Assert.Equal("""{"list":[{"skinHash":301,"adWatchCount":2}]}""", Preferences.GetString("ad_watch_skins_inf"));
-        Assert.False(Skins.IsSkinUnlockedByHash(301));
+        AdWatchSkinManager.GetInstance().OnWatchedAdOnSkin(304, 2);
+        Assert.Equal("""{"list":[{"skinHash":304,"adWatchCount":2}]}""", Preferences.GetString("ad_watch_skins_inf"));
+        Assert.False(Skins.IsSkinUnlockedByHash(304));
     });
 
     [Fact]
@@ -76,10 +78,10 @@ public sealed class SkinTests
         play.Seconds(0.5f);
         StartLevel(14);
         Accept(play, "TRY");
-        Assert.False(Skins.IsSkinUnlockedByHash(305));
+        Assert.False(Skins.IsSkinUnlockedByHash(303));
         offers.OnGameSucceed();
         Accept(play, "KEEP");
-        Assert.Equal(305, Skins.GetCurrentSkinHash());
+        Assert.Equal(303, Skins.GetCurrentSkinHash());
 
         void StartLevel(int level)
         {
@@ -87,6 +89,70 @@ public sealed class SkinTests
             offers.OnAfterGenerationReset();
         }
     });
+
+    // Level 8 is the first that the catalogue names: the offers come with the level's start and win, and the bar before it is counted.
+    [Fact]
+    public void ALevelOffersASkinToTryAndToKeepAndShowsTheBarBeforeItCounts() => Isolated.Game(
+        () =>
+        {
+            BoardSaves.Workshop(0);
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 7);
+        },
+        play =>
+        {
+            play.Click("PLAY");
+            new RunBot(play) { AcceptsSkinOffers = true }.Start();
+            play.Release();
+            Assert.Equal((8, 301), (Preferences.GetInt("ad.watch.g.l"), Preferences.GetInt("ad.watch.l.t.g")));
+            Texture? tried = Skins.GetSkinSettingsByHash(301).mainRendererTexture;
+            Assert.All(Scenes.FindAll<SkinDependableWeaponPart>(), part => Assert.Same(tried, part.mainRenderer.Material.MainTexture));
+
+            GlobalGameManager.GetInstance().GetGameRunForwardState().TrySuccessGame();
+            Accept(play, "KEEP");
+            Assert.Equal(301, Skins.GetCurrentSkinHash());
+
+            var results = new ResultBot(play);
+            results.WaitForWin();
+            play.Click(results.Win.multiplierHolder.noThanksButton);
+            play.WaitUntil("the bar to move", () => play.CanClick(SkinOffersBot.Progress.stateNoAdsProgression.continueButton));
+            Assert.Equal((7, 0f), (Preferences.GetInt(PrefstoreKeysGameShared.GlobalLevelKey), Progression.GetSkinToUnlockProgress01From()));
+            SkinOffersBot.PassProgress(play);
+            results.ReturnToLobby();
+            Assert.Equal(8, Preferences.GetInt(PrefstoreKeysGameShared.GlobalLevelKey));
+            Assert.Equal(0.25f, Progression.GetSkinToUnlockProgress01From(), 0.001f);
+        });
+
+    // Its second stage is laid out afresh, but the level is one: no second offer, and no offer to keep before its last win.
+    [Fact]
+    public void AMultiStageLevelOffersItsSkinOnceAndToKeepItAfterItsLastStage() => Isolated.Game(
+        () =>
+        {
+            TableSave.Select(GameModeType.machine_gun_mode, level: 7);
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 7);
+        },
+        play =>
+        {
+            ComplexLevelManager stages = ComplexLevelManager.GetInstance();
+            play.WaitToSee("LET'S GO");
+            play.Click(play.Find("Close"));
+            TableSave.PressPlay(play);
+            new StationaryBot(play) { AcceptsSkinOffers = true }.Start();
+            play.Release();
+            Assert.True(stages.IsComplexLevel() && stages.IsFirstStage());
+
+            WinStage();
+            play.WaitUntil(
+                "the second stage to start",
+                () => stages.IsLastStage() && GameGlobalReferencesManager.IsGameStarted(),
+                eachFrame: () => Assert.False(SkinOffersBot.TryOffer.IsShown() || SkinOffersBot.KeepOffer.IsShown()));
+            Assert.True(AdWatchSkinTryManager.GetInstance().IsNeedToGetNewSkin());
+
+            WinStage();
+            Accept(play, "KEEP");
+            Assert.Equal(301, Skins.GetCurrentSkinHash());
+
+            static void WinStage() => ((GlobalGameManagerStateGame)GlobalGameManager.GetInstance().currentState!).TrySuccessGame();
+        });
 
     [Fact]
     public void TheProgressScreenHandsOverASkinOnItsLastLevelAndStaysAwayWhenAllAreOwned() => Isolated.Game(
@@ -125,6 +191,7 @@ public sealed class SkinTests
 
     private static void Accept(Driver play, string caption)
     {
+        play.WaitUntil("a video to be ready", HalvexMonetizationManager.GetInstance().IsRewardedReady);
         play.Click(caption);
         play.WatchAdvertisement("Store_Skin_RV");
         play.WaitUntil("the offer to close", () => !play.Sees(caption));

@@ -23,6 +23,9 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
     public bool ImprovesGun { get; set; } = true;
 
+    /// <summary>Whether the player takes the skins offered with levels, paying the videos they ask for, rather than declining them.</summary>
+    public bool AcceptsSkinOffers { get; init; }
+
     /// <summary>Each table's saved level counter, in ring order.</summary>
     public static IReadOnlyList<string> LevelKeys { get; } =
     [
@@ -123,8 +126,9 @@ public sealed class CampaignBot(Driver play, Human? human = null)
             int before = Coins, price = board.NextPrice();
             board.PressPlay();
             float seconds = Fight();
-            play.Expect(play.Placements.Count == 0, $"no advertisement at level {level}, but there was {string.Join(", ", play.Placements)}");
-            new ResultBot(play).ReturnToLobby();
+            int videos = AcceptsSkinOffers ? SkinOffersBot.OtherVideos(play) : play.Placements.Count;
+            play.Expect(videos == 0, $"no advertisement at level {level} but for skins, but there was {string.Join(", ", play.Placements)}");
+            new ResultBot(play) { AcceptsSkinOffers = AcceptsSkinOffers }.ReturnToLobby();
 
             // A bonus level is passed even when the player falls in it.
             bool isWon = PassedOn(table) >= level;
@@ -187,8 +191,8 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     // Gives the seconds from the start to the end, through every stage of a multi-stage level.
     private float Fight()
     {
-        var run = new RunBot(play) { AvoidsPickUps = true, Human = human };
-        var stand = new StationaryBot(play) { Human = human };
+        var run = new RunBot(play) { AvoidsPickUps = true, Human = human, AcceptsSkinOffers = AcceptsSkinOffers };
+        var stand = new StationaryBot(play) { Human = human, AcceptsSkinOffers = AcceptsSkinOffers };
         run.WaitForStart();
         LeastHealth = GameGlobalReferencesManager.FindPlayerHpController().GetHp();
         void Watch()
@@ -213,6 +217,7 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     private float FightFromStart(RunBot run, StationaryBot stand)
     {
         play.Seconds(1.5f);
+        SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
         Outings.DeclineOffers(play);
         if (StationaryBot.Player is null) run.Start();
         else stand.Start();

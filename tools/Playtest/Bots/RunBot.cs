@@ -30,6 +30,9 @@ public sealed class RunBot(Driver play)
     /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
     public Human? Human { get; init; }
 
+    /// <summary>Whether the bot pays a video to try the skin that a level may offer, rather than declining.</summary>
+    public bool AcceptsSkinOffers { get; init; }
+
     private (float Lane, float Until)? holeSeen;
 
     /// <summary>Takes over the choice of lane, holes and all.</summary>
@@ -50,6 +53,7 @@ public sealed class RunBot(Driver play)
     public void Start()
     {
         WaitForStart();
+        SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
         DeclineOffer();
         play.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);

@@ -26,11 +26,15 @@ public sealed class StationaryBot(Driver play)
 
     public static List<Enemy> Enemies => GameGlobalReferencesManager.GetActiveEnemies();
 
+    /// <summary>Whether the bot pays a video to try the skin that a level may offer, rather than declining.</summary>
+    public bool AcceptsSkinOffers { get; init; }
+
     public void Start()
     {
         play.WaitUntil(
             "the start screen",
             () => Scenes.Find<StartScreen>()?.IsShown() == true && !Scenes.Find<Splash>(includeInactive: true)!.IsShown());
+        SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
         play.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
     }

@@ -49,8 +49,10 @@ internal sealed class SkinsScenario : Scenario
         Draw(play);
         Buy(play);
         WatchVideos(play);
+        WatchForFree(play);
 
         int owned = Selected;
+        play.Click("VIDEOS");
         play.Click(play.Find<WatchAdsWithTrySkinStoreTab>().watchAdsSkinStoreButtons[4]);
         ExpectWorn(play, Catalog.adWatchSettings[4].skinHash, "preview");
         play.Click(play.Find<SkinStoreScreen>().closeButton);
@@ -94,9 +96,9 @@ internal sealed class SkinsScenario : Scenario
 
     private static void WatchVideos(Driver play)
     {
-        int skin = Catalog.adWatchSettings[1].skinHash;
+        int skin = Catalog.adWatchSettings[3].skinHash;
         play.Click("VIDEOS");
-        play.Click(play.Find<WatchAdsWithTrySkinStoreTab>().watchAdsSkinStoreButtons[1]);
+        play.Click(play.Find<WatchAdsWithTrySkinStoreTab>().watchAdsSkinStoreButtons[3]);
         for (int watched = 0; watched < 3; watched++)
         {
             play.WaitToSee($"{watched}/3");
@@ -107,6 +109,29 @@ internal sealed class SkinsScenario : Scenario
         }
 
         play.WaitUntil("the skin for the videos", () => Selected == skin);
+    }
+
+    // The free tab asks for each skin's videos on its own tile, and selects an owned skin that is pressed.
+    private static void WatchForFree(Driver play)
+    {
+        AdWatchSettings skin = Catalog.adWatchSettings[0];
+        play.Click("FREE");
+        WatchAdsSkinStoreTab free = play.Find<WatchAdsSkinStoreTab>();
+        play.Seconds(0.5f);
+        play.Shot("free");
+        WatchAdSkinStoreButton tile = free.watchAdsSkinStoreButtons[0];
+        for (int watched = 0; watched < skin.adsTimes; watched++)
+        {
+            play.WaitToSee($"{watched}/{skin.adsTimes}");
+            play.Click(tile.watchAdsButton);
+            play.WatchAdvertisement("Store_Skin_RV");
+        }
+
+        ExpectWorn(play, skin.skinHash, "watched for");
+        play.Click(free.defaultSkinStoreButton);
+        play.WaitUntil("the default skin", () => Selected == SkinManager.DefaultSkinIndexHash);
+        play.Click(tile);
+        ExpectWorn(play, skin.skinHash, "reselected");
     }
 
     private static void WearItEverywhere(Driver play)

@@ -61,6 +61,8 @@ public sealed class AdWatchSkinTryManager : BaseSingleton<AdWatchSkinTryManager>
         base.OnCreate();
         SkinEvents.SkinSelectChanged += OnSkinSelectChanged;
         SkinEvents.RequestAdWatchSkinTryDeclined += OnRequestAdWatchSkinTryDeclined;
+        GameEvents.GlobalGameAfterGenerationReset += OnLevelGenerated;
+        GameEvents.GlobalGameWin += OnLevelWon;
     }
 
     protected override void OnDestroy()
@@ -68,6 +70,19 @@ public sealed class AdWatchSkinTryManager : BaseSingleton<AdWatchSkinTryManager>
         base.OnDestroy();
         SkinEvents.SkinSelectChanged -= OnSkinSelectChanged;
         SkinEvents.RequestAdWatchSkinTryDeclined -= OnRequestAdWatchSkinTryDeclined;
+        GameEvents.GlobalGameAfterGenerationReset -= OnLevelGenerated;
+        GameEvents.GlobalGameWin -= OnLevelWon;
+    }
+
+    // A multi-stage level is one level: the skin is offered as its first stage is laid out, and for keeps when its last is won.
+    private void OnLevelGenerated()
+    {
+        if (ComplexLevelManager.GetInstance().IsFirstStage()) OnAfterGenerationReset();
+    }
+
+    private void OnLevelWon()
+    {
+        if (ComplexLevelManager.GetInstance().CanBeFinalWinStage()) OnGameSucceed();
     }
 
     private void OnSkinSelectChanged(int skinHash) => trySkinHash = SkinManager.NoSkin;

@@ -82,6 +82,7 @@ internal sealed class BonusScenario : Scenario
 
     private static void GoToBoard(Driver play)
     {
+        SkinOffersBot.PassProgress(play);
         play.WaitToSee("Continue");
         play.Click("Continue");
         new BoardBot(play).WaitForBoard();

@@ -45,6 +45,7 @@ public static class Outings
     /// <summary>Closes the level's pop-up or panel, if it has one.</summary>
     public static void DeclineOffers(Driver play)
     {
+        SkinOffersBot.AnswerTry(play, accepts: false);
         if (Scenes.Find<BoosterPopUp>() is { } popUp) play.Click(popUp.noThanksButton);
         if (Scenes.Find<BoosterButtonsPanelScreen>() is not null) play.Click("READY");
         play.Frames(2);

@@ -72,6 +72,8 @@ internal sealed class FirstMinutesScenario : Scenario
         lobby.WaitForRing();
         play.Expect(!IsSoundOn);
         play.Click(lobby.Selector.playButton);
+        new RunBot(play).WaitForStart();
+        SkinOffersBot.AnswerTry(play, accepts: false);
         play.Click("OPTIONS");
         play.Click(play.WaitFor<Kordalin.Global.UI.SoundSimpleToogleButton>());
         play.Seconds(0.4f);
@@ -90,6 +92,7 @@ internal sealed class FirstMinutesScenario : Scenario
         new BoardBot(play).PressPlay();
         play.Expect(new RunBot(play).PlayLevel(), "the level is won");
         play.Click(play.WaitFor<SuccessScreen>().multiplierHolder.noThanksButton);
+        SkinOffersBot.PassProgress(play);
         BaseButton onward = lobby.WaitForProgress();
         play.Expect(play.Sees(filled), $"the table is filled to {filled}");
         play.Seconds(2f);

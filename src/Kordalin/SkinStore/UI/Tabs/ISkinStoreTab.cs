@@ -66,10 +66,12 @@ public abstract class ISkinStoreTab : Base
     protected virtual void OnSkinSelectChanged(int skinHash) => UpdateButtons();
 
     /// <summary>Gives each button the skin at its own position in the list.</summary>
-    protected void FillButtons(ISkinStoreButton[] buttons, DefaultSettings[] skins, DefaultSkinStoreButton? defaultButton = null)
+    /// <remarks>The default skin's tile, and any others that already know their skin, are refreshed along with them.</remarks>
+    protected void FillButtons(
+        ISkinStoreButton[] buttons, DefaultSettings[] skins, DefaultSkinStoreButton? defaultButton = null, ISkinStoreButton[]? others = null)
     {
         foreach (var (index, button) in buttons.Index()) button.SetSkinHash(skins[index].skinHash);
-        allStoreButtons = defaultButton is null ? [.. buttons] : [defaultButton, .. buttons];
+        allStoreButtons = [.. defaultButton is null ? [] : new ISkinStoreButton[] { defaultButton }, .. buttons, .. others ?? []];
         UpdateButtons();
     }
 
