@@ -38,6 +38,20 @@ public static class Modelling
             return thing;
         }
 
+        /// <summary>Swings to and fro about its place by <paramref name="reach"/>, once in <paramref name="seconds"/>, in the game's time.</summary>
+        public T Swinging(Vector3 reach, float seconds = 1.2f)
+        {
+            // Four quarters of a sine wave, from its place out to one side, back, and out to the other.
+            Vector3 rest = thing.Node.LocalPosition;
+            thing.Node.Add(new LocalMoveSequence
+            {
+                keyframes = [Stop(rest, Ease.InSine), Stop(rest + reach, Ease.OutSine), Stop(rest, Ease.InSine), Stop(rest - reach, Ease.OutSine)],
+            });
+            return thing;
+
+            LocalMoveSequence.KeyframeData Stop(Vector3 at, Ease ease) => new() { duration = seconds / 4f, ease = ease, localPosition = at };
+        }
+
         /// <summary>Bobs up and down about its height, once in <paramref name="seconds"/>, in the game's time.</summary>
         public T Bobbing(float height, float seconds = 1.2f)
         {

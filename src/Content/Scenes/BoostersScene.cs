@@ -27,7 +27,7 @@ public static class BoostersScene
             rotationLerp = 6f,
             playerOffsetOnActivation = new(-1.5f, 4.5f, 1f),
             playerOffset = new(-0.6f, 3.1f, 5.4f),
-            followLocalTarget = root.AddChild("Wobble").Swaying(new(0.05f, 0.08f, 0f)),
+            followLocalTarget = root.AddChild("Wobble").Swinging(new(0.05f, 0.08f, 0f)),
             bulletPivot = turret.AddChild("Muzzle", new(0f, -0.02f, 0.3f)),
             bulletPrefab = Bullets.PlayerBullet(),
         });

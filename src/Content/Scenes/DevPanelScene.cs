@@ -54,6 +54,8 @@ public static class DevPanelScene
     private static DevPanelLevelButton LevelButton()
     {
         Image face = new SceneObject("Levels").AddImage("Level", Frames.Raised(Palette.Green), At.Top(0f, 0f).Size(284f, 108f)).Blocking();
+        // The buttons lie close together in a scrolling list, so a pressed one darkens rather than shrinks.
+        face.With(new ButtonColor { target = face });
         return face.With(new DevPanelLevelButton { infoText = face.AddParagraph("", At.Fill(12f, 16f, 12f, 4f), Widgets.SmallSize) });
     }
 

@@ -25,12 +25,14 @@ public static class TutorialScene
         });
 
         SceneObject place = stage.AddScreen(ScreenLayer.Lobby, "Place tutorial");
-        place.Add(new TutorialPlaceCellElementOnAssembleBoardScreen
+        SceneObject placeCover = AddShopCover(place, "Drag the part\nonto your GUN!");
+        TutorialPlaceCellElementOnAssembleBoardScreen placing = place.Add(new TutorialPlaceCellElementOnAssembleBoardScreen
         {
             screenForTutorial = shop.Owner,
-            background = AddShopCover(place, "Drag the part\nonto your GUN!"),
+            background = placeCover,
             dragFinger = AddDragFinger(place),
         });
+        AddGunPointer(placeCover, placing, stage.Canvas.Parent!.FindInChildren<CellElementsAssembleController>(includeInactive: true)!.Owner);
     }
 
     private static void AddBuyScreen(SceneObject ui, BuyNewCellElementScreen shop)
@@ -66,6 +68,13 @@ public static class TutorialScene
             "Sheet", null, At.Bottom(0f, CoveredHeight / 2f).Size(1080f, CoveredHeight), Palette.Ink with { A = 0.85f });
         AddHint(sheet.Blocking(), hint, At.Center().Size(940f, 250f));
         return cover.Owner;
+    }
+
+    // Stands at the end of the hint, after its word GUN, and keeps pointing at the pegboard, wherever the camera puts it.
+    private static void AddGunPointer(SceneObject cover, CanvasElement screen, SceneObject gun)
+    {
+        Image arrow = cover.AddIcon(Icons.ArrowUp, At.Bottom(375f, CoveredHeight / 2f + 10f).Size(110f), Palette.Yellow);
+        arrow.With(new UI_LookAt { canvasElement = screen, worldSpaceTarget = gun });
     }
 
     private static void AddHint(Entity parent, string text, At at) =>

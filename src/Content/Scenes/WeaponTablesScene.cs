@@ -47,7 +47,7 @@ public static class WeaponTablesScene
         SceneObject root = ring.AddChild(config.tableName);
         SceneObject front = root.AddChild("Front", default, new(0f, 180f, 0f));
         front.AddModel("Bench", bench);
-        SceneObject stand = front.AddChild("Stand", new(0f, TableModels.GunHeight, -0.1f)).Swaying(new(0f, 0.04f, 0f));
+        SceneObject stand = front.AddChild("Stand", new(0f, TableModels.GunHeight, -0.1f)).Swinging(new(0f, 0.04f, 0f));
         SceneObject storeCamera = front.AddChild("Store camera", new(0f, TableModels.GunHeight + 0.3f, -5.3f), new(17.5f, 0f, 0f)).Hidden();
         Material locked = Modelling.Painted.Copy();
         (locked.OverrideColor, locked.OverrideShadowColor, locked.OverrideBlend) = (Rgba.Hex(0x8391B8), Rgba.Hex(0x5F6C99), 0.85f);

@@ -21,7 +21,7 @@ public static class BonusScreens
         RewardsHolder rewards = ui.AddRewardBlock(At.Center(0f, RewardsOnRevive));
         rewards.With(new AnchoredPositionYResetOnEnable { anchoredY = RewardsOnRevive });
         Base offer = ui.AddHolder("Offer", At.Bottom(0f, 400f));
-        offer.AddIconText(Icons.Flame, "Come back with double damage!", At.Center(0f, 170f), Widgets.BodySize);
+        offer.AddIconLine(Icons.Flame, "Come back with double damage!", At.Center(0f, 170f), Widgets.BodySize);
         FinishMultiplierHolder multiplier = ui.AddMultiplier(At.Bottom(0f, 390f), rewards);
         ui.Add(new BonusReviveAndLoseScreen
         {

@@ -98,8 +98,10 @@ public static class HudScreens
     private static Label AddBulletCount(Entity parent)
     {
         Base plate = parent.AddPlate("Magazine", At.Bottom(0f, 110f).Size(290f, 120f));
-        plate.AddIcon(Icons.Ammunition, At.Left(66f).Size(88f));
-        return plate.AddText("0", At.Center(45f, 0f).Size(170f, 0f), 72f);
+        Label count = plate.AddText("0", At.Center(45f, 0f).Size(170f, 0f), 72f);
+        // The cartridges keep close to the number as it runs down from three digits to one.
+        count.AddIcon(Icons.Ammunition, At.Center().Size(88f)).With(new AlignToText { align = AlignToText.Align.left, offset = 56f, text = count });
+        return count;
     }
 
     private static void AddAim(SceneObject ui) => ui.Add(new DynamicAimScreen

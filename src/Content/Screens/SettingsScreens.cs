@@ -8,6 +8,7 @@ public static class SettingsScreens
 {
     private const float Side = 128f;
     private const float Step = 140f;
+    private const float IconSide = 96f;
 
     private static readonly Sprite VibrationOff = Painter.Icon(p => p
         .Stamp(Icons.Vibration, 50f, 50f, 100f)
@@ -25,9 +26,13 @@ public static class SettingsScreens
         UiRect.Of(holder.Owner).Pivot = new(0.5f, 1f);
         holder.SetAnchoredPosition(new(90f, -90f));
 
-        Image sound = Icon("Sound", Icons.SoundOn, 0);
-        Image vibration = Icon("Vibration", Icons.Vibration, 1);
-        Image shield = Icon("Privacy", Icons.Shield, 2);
+        // The fold-out's buttons hang one under another below the gear.
+        UiRect column = holder.AddRect("Buttons", At.Top(0f, -Step));
+        Image sound = Icon("Sound", Icons.SoundOn);
+        Image vibration = Icon("Vibration", Icons.Vibration);
+        Image shield = Icon("Privacy", Icons.Shield);
+        column.With(new LinearVerticalLayoutGroup { spacing = Step - IconSide, elements = [sound.As<Base>(), vibration.As<Base>(), shield.As<Base>()] })
+            .UpdateLayout();
         ButtonScale privacy = shield.With(new ButtonScale { target = shield });
         ButtonScale gear = ui.AddRoundButton("Gear", Icons.Gear, At.TopLeft(90f, -90f).Size(Side));
         SettingsPanel panel = ui.Add(new SettingsPanel
@@ -47,8 +52,7 @@ public static class SettingsScreens
         gear.OnClick(panel.Click_OpenSettings);
         privacy.OnClick(panel.Click_OpenPrivacy);
 
-        Image Icon(string name, Sprite sprite, int row) =>
-            holder.AddImage(name, sprite, At.Top(0f, -Step * (row + 1)).Size(96f)).Blocking();
+        Image Icon(string name, Sprite sprite) => column.AddImage(name, sprite, At.Top(0f, 0f).Size(IconSide)).Blocking();
     }
 
     private static void AddPopUp(SceneObject ui)

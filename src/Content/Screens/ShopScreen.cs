@@ -26,7 +26,7 @@ public static class ShopScreen
         UiRect slot = shelf.AddRect("Buy", ButtonArea);
         ButtonLook paid = slot.AddButtonLook("", ButtonArea, Palette.Yellow), free = slot.AddButtonLook("", ButtonArea, Palette.Blue);
         (paid.Root.Name, free.Root.Name) = ("For coins", "For an advertisement");
-        free.Face.AddIconText(Icons.Advertisement, "FREE", At.Bottom(0f, 56f), 50f);
+        free.Face.AddIconLine(Icons.Advertisement, "FREE", At.Bottom(0f, 56f), 50f);
 
         Label price = paid.Face.AddIconText(Icons.Coin, "0", At.Bottom(0f, 56f), 50f);
         UiRect discount = paid.Face.AddRect("Discount", At.Fill());

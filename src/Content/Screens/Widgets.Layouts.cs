@@ -16,6 +16,22 @@ public static partial class Widgets
             return row.AddText(text, At.Center(), size);
         }
 
+        /// <summary>An icon before a text that does not change, such as a line of an offer, centred as a pair.</summary>
+        public TextWithImage AddIconLine(Sprite icon, string text, At at, float size = CaptionSize)
+        {
+            UiRect pair = parent.AddRect("Icon and line", at);
+            Image image = pair.AddIcon(icon, At.Center().Size(size * 1.3f));
+            Label label = pair.AddText("", At.Center(), size);
+            TextWithImage line = pair.With(new TextWithImage
+            {
+                leftComponent = image.As<Base>(),
+                rightComponent = label.As<BaseText>(),
+                distanceBetween = size * 0.2f,
+            });
+            line.SetText(text);
+            return line;
+        }
+
         /// <summary>Lays the object's present children out side by side, about its middle; the game may lay them out again.</summary>
         public BaseHorizontalLayoutGroup AsRow(float spacing = 20f) => LaidOut(parent, new BaseHorizontalLayoutGroup(), spacing);
 

@@ -46,7 +46,7 @@ public static class BoosterCatalog
     private static SceneObject BuildPreview(BoosterType type)
     {
         var studio = new SceneObject("Booster preview") { LocalPosition = new(0f, -600f, 0f) };
-        BoosterModels.Build(type, studio).Spinning(new(0f, 60f, 0f));
+        BoosterModels.Build(type, studio).Turning(new(0f, 60f, 0f));
         studio.AddChild("Camera", new(0f, 0.55f, -3.1f), new(10f, 0f, 0f)).Add(new Camera
         {
             FieldOfView = 30f,

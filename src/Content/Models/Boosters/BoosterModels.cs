@@ -49,11 +49,17 @@ public static class BoosterModels
     public static SceneObject AddDrone(SceneObject parent)
     {
         parent.AddModel("Body", BoosterMeshes.DroneBody);
-        foreach ((float x, float z) in ((float, float)[])[(1f, 1f), (1f, -1f), (-1f, 1f), (-1f, -1f)])
-        {
-            parent.AddModel("Rotor", BoosterMeshes.DroneRotor, new(x * 0.32f, 0.095f, z * 0.3f)).Turning(new(0f, x * z * RotorSpeed, 0f));
-        }
+        // Rotors on one diagonal turn one way and those on the other the other way, as a real drone's do.
+        parent.Add(new ObjectsRotator { batches = [Rotors(1f), Rotors(-1f)] });
 
         return parent.AddModel("Turret", BoosterMeshes.DroneTurret, new(0f, -0.13f, 0.04f)).Owner;
+
+        ObjectsRotator.ObjectsBatch Rotors(float turn) => new()
+        {
+            angularVelocity = new(0f, turn * RotorSpeed, 0f),
+            objects = [Rotor(turn, 1f), Rotor(-turn, -1f)],
+        };
+
+        SceneObject Rotor(float x, float z) => parent.AddModel("Rotor", BoosterMeshes.DroneRotor, new(x * 0.32f, 0.095f, z * 0.3f)).Owner;
     }
 }

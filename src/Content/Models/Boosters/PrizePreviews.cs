@@ -12,7 +12,7 @@ public static class PrizePreviews
     public static WeaponPreview Build(CellElementDTO part)
     {
         var root = new SceneObject($"Prize {part.cellElementType} {part.powerIndex}");
-        Show(root.AddChild("Turntable").Spinning(new(0f, 70f, 0f)));
+        Show(root.AddChild("Turntable").Turning(new(0f, 70f, 0f)));
 
         // The icon's camera sees a copy of its own, so that the level is not drawn twice.
         SceneObject studio = root.AddChild("Icon studio", new(0f, -200f, 0f));

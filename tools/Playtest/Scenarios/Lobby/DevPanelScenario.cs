@@ -65,9 +65,13 @@ internal sealed class DevPanelScenario : Scenario
         play.Seconds(1f);
         Open(play);
         play.Shot("panel");
-        play.Click(play.Find<DevPanel>().FindAllInChildren<DevPanelLevelButton>()[3]);
+        // Level 10, in a row that the log overlay leaves in sight.
+        play.Press(play.PointOf(play.Find<DevPanel>().FindAllInChildren<DevPanelLevelButton>()[9]));
+        play.Seconds(0.3f);
+        play.Shot("level pressed");
+        play.Release();
         new LobbyBot(play).WaitForRing();
-        play.ExpectEqual(4, GlobalLevelsManager.GetLevel());
+        play.ExpectEqual(10, GlobalLevelsManager.GetLevel());
 
         Open(play);
         play.Click(play.Find<DevPanel>().abDropdown);
