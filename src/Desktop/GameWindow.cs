@@ -13,11 +13,15 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawList drawList = new();
     private readonly QuadList interfaceQuads = new();
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer;
     private readonly WindowInput input = new();
     private SoundPlayer? sounds;
 
-    private GameWindow() { }
+    private GameWindow(SmoothingChoice smoothing)
+    {
+        Smoothing = smoothing;
+        renderer = new(smoothing);
+    }
 
     public bool IsCloseRequested { get; private set; }
 
@@ -25,6 +29,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Maps between the canvas and mouse positions in the window.</summary>
     public Letterbox Picture => new(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>Whether the frames are multisampled, and why.</summary>
+    public SmoothingChoice Smoothing { get; }
 
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls => drawList.DrawCalls;
@@ -39,9 +46,10 @@ public sealed class GameWindow : IDisposable
     /// Opens a window of the given size, or one that fits the monitor. Without a display or OpenGL 3.3, it says so on
     /// standard error and ends the process with code 1.
     /// </summary>
-    public static GameWindow Open(string title, Int2? size = null, bool waitsForMonitor = false)
+    public static GameWindow Open(string title, Int2? size = null, bool waitsForMonitor = false, Rendering.Smoothing smoothing = Rendering.Smoothing.Auto)
     {
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
+        // Multisampling, if any, is the renderer's, so that it can be dropped later.
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (waitsForMonitor) flags |= ConfigFlags.VSyncHint;
 
         // Other systems measure windows in real pixels already.
@@ -51,7 +59,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(PortraitOfHeight(SmallestHeight).X, SmallestHeight);
 
-        var window = new GameWindow();
+        var window = new GameWindow(SmoothingChoice.Make(smoothing, OpenGl.Renderer));
+        Log.Info(window.Smoothing.Description);
         if (size is null) window.FitMonitor();
         return window;
     }
@@ -80,11 +89,19 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Steps down from multisampling if frames run over budget, as far as the choice allows.</summary>
+    /// <param name="frame">The time since the frame before was shown.</param>
+    /// <param name="period">The time that a frame is meant to take.</param>
+    public void KeepPace(TimeSpan frame, TimeSpan period)
+    {
+        if (Smoothing.Observe(frame, period)) Log.Info(Smoothing.Description);
+    }
+
     /// <summary>Shows a frame with nothing in it: the least that a frame can cost.</summary>
     public void DrawEmpty()
     {
         drawList.Clear();
-        renderer.Draw(drawList, new Letterbox(FramebufferSize).Area);
+        renderer.Draw(drawList, FramebufferSize);
         Raylib.SwapScreenBuffer();
     }
 
@@ -143,6 +160,6 @@ public sealed class GameWindow : IDisposable
         interfaceQuads.Clear();
         Canvas.DrawAll(interfaceQuads);
         drawList.Build(interfaceQuads);
-        renderer.Draw(drawList, new Letterbox(FramebufferSize).Area);
+        renderer.Draw(drawList, FramebufferSize);
     }
 }

@@ -22,13 +22,21 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StreamBuffer instances = new();
     private readonly StreamBuffer flatVertices = new();
     private readonly uint flatArray = Rlgl.LoadVertexArray();
+    private readonly SmoothingChoice smoothing;
+    private MultisampledScreen? multisampled;
 
-    public FrameRenderer() => CameraTexture.PixelReader = texture => OnCard(texture).ReadPixels(texture.Width, texture.Height);
+    public FrameRenderer(SmoothingChoice smoothing)
+    {
+        this.smoothing = smoothing;
+        CameraTexture.PixelReader = texture => OnCard(texture).ReadPixels(texture.Width, texture.Height);
+    }
 
-    /// <param name="picture">Where the canvas lies in the framebuffer.</param>
-    public void Draw(DrawList list, Rect picture)
+    public void Draw(DrawList list, Int2 framebufferSize)
     {
         Upload(list);
+        uint screen = ScreenFramebuffer(framebufferSize);
+        Rlgl.EnableFramebuffer(screen);
+
         // The library remembers the mode of a window that has closed, and would skip setting it in a new one.
         Raylib.EndBlendMode();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -36,7 +44,9 @@ internal sealed class FrameRenderer : IDisposable
         Wipe(BarColor);
         Rlgl.EnableScissorTest();
 
-        foreach (ref readonly DrawPass pass in list.Passes) DrawPass(pass, list.Commands[pass.Commands], picture);
+        Rect picture = new Letterbox(framebufferSize).Area;
+        foreach (ref readonly DrawPass pass in list.Passes) DrawPass(pass, list.Commands[pass.Commands], screen, picture);
+        multisampled?.Resolve();
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -45,6 +55,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         CameraTexture.PixelReader = null;
+        multisampled?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         instances.Dispose();
@@ -115,10 +126,29 @@ internal sealed class FrameRenderer : IDisposable
         VertexLayout.Flat.Attach(flatVertices.Id);
     }
 
-    private void DrawPass(in DrawPass pass, ReadOnlySpan<DrawCommand> commands, Rect picture)
+    // The window's own framebuffer, or the multisampled one that stands in for it.
+    private uint ScreenFramebuffer(Int2 size)
+    {
+        if (!smoothing.IsMultisampled)
+        {
+            multisampled?.Dispose();
+            multisampled = null;
+            return 0;
+        }
+
+        string refusal = "the driver refused a multisampled framebuffer of the window's size";
+        multisampled ??= MultisampledScreen.TryMake(SmoothingChoice.Samples, size, out refusal);
+        if (multisampled?.Fit(size) == true) return multisampled.Framebuffer;
+
+        smoothing.Refuse(refusal);
+        Log.Warning(smoothing.Description);
+        return ScreenFramebuffer(size);
+    }
+
+    private void DrawPass(in DrawPass pass, ReadOnlySpan<DrawCommand> commands, uint screen, Rect picture)
     {
         Rect viewport = pass.Target is null ? picture : new(0f, 0f, pass.Target.Width, pass.Target.Height);
-        Rlgl.EnableFramebuffer(pass.Target is null ? 0 : OnCard(pass.Target).Framebuffer);
+        Rlgl.EnableFramebuffer(pass.Target is null ? screen : OnCard(pass.Target).Framebuffer);
         Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         Clip(viewport, null);
 
