@@ -109,7 +109,9 @@ internal sealed class FrameRenderer : IDisposable
     private static ShaderFeatures FeaturesOf(in DrawState state, in DrawPass pass) =>
         (state.Mesh is null ? 0 : ShaderFeatures.Mesh)
         | (state.Surface.Texture is null || state.Surface.Texture == PaintedTexture.White ? 0 : ShaderFeatures.Textured)
-        | (state.Surface.IsFogged && pass.Haze != default ? ShaderFeatures.Fogged : 0)
+        | (!state.Surface.IsFogged || pass.Haze == default ? 0
+            : pass.Haze.Distance is { Z: 0f, W: 0f } ? ShaderFeatures.Fogged
+            : ShaderFeatures.Fogged | ShaderFeatures.Exponential)
         | (state.Surface.FillHeight is null ? 0 : ShaderFeatures.Filled);
 
     // Making a texture disturbs the bound framebuffer, so all are made before anything is drawn.
