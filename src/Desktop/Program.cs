@@ -31,8 +31,8 @@ internal static class Program
 
         var smoothing = new Option<Smoothing>("--smoothing")
         {
-            Description = "How edges are smoothed: multisampling on a graphics card while frames keep up (auto), always (msaa), or never (none).",
-            HelpName = "auto|msaa|none",
+            Description = "How edges are smoothed: by multisampling on a graphics card, or by a pass over the picture if frames run late, and not at all in software (auto); always by multisampling (msaa) or by the pass (edges); or never (none).",
+            HelpName = "auto|msaa|edges|none",
         };
 
         var command = new RootCommand($"{Game.Title}: merge gun parts, then shoot. Played with the mouse.") { data, variant, dev, smoothing };

@@ -24,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly uint flatArray = Rlgl.LoadVertexArray();
     private readonly SmoothingChoice smoothing;
     private MultisampledScreen? multisampled;
+    private EdgeSmoothedScreen? edgeSmoothed;
 
     public FrameRenderer(SmoothingChoice smoothing)
     {
@@ -44,9 +45,15 @@ internal sealed class FrameRenderer : IDisposable
         Wipe(BarColor);
         Rlgl.EnableScissorTest();
 
+        // Multisampling smooths the interface too; smoothed edges would only blur its text.
         Rect picture = new Letterbox(framebufferSize).Area;
-        foreach (ref readonly DrawPass pass in list.Passes) DrawPass(pass, list.Commands[pass.Commands], screen, picture);
+        foreach (ref readonly DrawPass pass in list.Passes)
+        {
+            if (pass.IsInterface && edgeSmoothed is not null && screen != 0) screen = FinishEdges();
+            DrawPass(pass, list.Commands[pass.Commands], screen, picture);
+        }
         multisampled?.Resolve();
+        if (edgeSmoothed is not null && screen != 0) FinishEdges();
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -56,6 +63,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         CameraTexture.PixelReader = null;
         multisampled?.Dispose();
+        edgeSmoothed?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         instances.Dispose();
@@ -128,15 +136,26 @@ internal sealed class FrameRenderer : IDisposable
         VertexLayout.Flat.Attach(flatVertices.Id);
     }
 
-    // The window's own framebuffer, or the multisampled one that stands in for it.
+    // The window's own framebuffer, or the one that stands in for it.
     private uint ScreenFramebuffer(Int2 size)
     {
-        if (!smoothing.IsMultisampled)
+        if (smoothing.Used != Smoothing.Msaa)
         {
             multisampled?.Dispose();
             multisampled = null;
-            return 0;
         }
+        if (smoothing.Used != Smoothing.Edges)
+        {
+            edgeSmoothed?.Dispose();
+            edgeSmoothed = null;
+        }
+
+        if (smoothing.Used == Smoothing.Edges)
+        {
+            (edgeSmoothed ??= new()).Fit(size);
+            return edgeSmoothed.Framebuffer;
+        }
+        if (smoothing.Used != Smoothing.Msaa) return 0;
 
         string refusal = "the driver refused a multisampled framebuffer of the window's size";
         multisampled ??= MultisampledScreen.TryMake(SmoothingChoice.Samples, size, out refusal);
@@ -145,6 +164,12 @@ internal sealed class FrameRenderer : IDisposable
         smoothing.Refuse(refusal);
         Log.Warning(smoothing.Description);
         return ScreenFramebuffer(size);
+    }
+
+    private uint FinishEdges()
+    {
+        edgeSmoothed!.Finish();
+        return 0;
     }
 
     private void DrawPass(in DrawPass pass, ReadOnlySpan<DrawCommand> commands, uint screen, Rect picture)

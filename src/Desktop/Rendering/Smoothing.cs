@@ -3,20 +3,26 @@ namespace Desktop.Rendering;
 /// <summary>How the edges of the picture are smoothed, as asked on the command line.</summary>
 public enum Smoothing
 {
-    /// <summary>Multisampling on a graphics card, while it keeps to the frame budget; none when drawing in software.</summary>
+    /// <summary>
+    /// Multisampling on a graphics card, stepping down to smoothed edges if frames run over budget; single samples when drawing in
+    /// software, where even the pass that smooths the edges costs a good part of the frame.
+    /// </summary>
     Auto,
 
     /// <summary>Four samples to a pixel.</summary>
     Msaa,
+
+    /// <summary>One sample to a pixel, and the steps of the edges smoothed in one pass over the finished picture.</summary>
+    Edges,
 
     /// <summary>One sample to a pixel.</summary>
     None,
 }
 
 /// <summary>
-/// Decides whether the picture is multisampled, and steps down to single samples when the frames run over budget. Software
-/// OpenGL pays for every sample of every pixel, and multisampling costs it most of a frame, so it draws single samples from
-/// the start.
+/// Decides how the picture is smoothed, and steps down from multisampling to smoothed edges when the frames run over budget.
+/// Software OpenGL pays for every sample of every pixel: multisampling costs it most of a frame, and the pass over the picture
+/// several milliseconds, so it draws single samples from the start.
 /// </summary>
 public sealed class SmoothingChoice
 {
@@ -38,37 +44,45 @@ public sealed class SmoothingChoice
     private readonly List<double> block = new(WatchedFrames);
     private int blocksSeen;
 
-    private SmoothingChoice(Smoothing asked, bool isMultisampled, string reason)
+    private SmoothingChoice(Smoothing asked, Smoothing used, string reason)
     {
         this.asked = asked;
-        IsMultisampled = isMultisampled;
+        Used = used;
         Reason = reason;
     }
 
-    public bool IsMultisampled { get; private set; }
+    /// <summary>Never <see cref="Smoothing.Auto"/>.</summary>
+    public Smoothing Used { get; private set; }
 
     /// <summary>Why the choice was made, to finish a sentence.</summary>
     public string Reason { get; private set; }
 
     /// <summary>Says what was chosen and why, in a line of the log.</summary>
-    public string Description => $"Smoothing: {(IsMultisampled ? $"{Samples}x multisampling" : "none")}, {Reason}.";
+    public string Description => $"Smoothing: {Name}, {Reason}.";
+
+    private string Name => Used switch
+    {
+        Smoothing.Msaa => $"{Samples}x multisampling",
+        Smoothing.Edges => "smoothed edges",
+        _ => "none",
+    };
 
     /// <param name="renderer">What OpenGL names as its renderer.</param>
     public static SmoothingChoice Make(Smoothing asked, string renderer) => asked switch
     {
-        Smoothing.Msaa => new(asked, true, "as asked"),
-        Smoothing.None => new(asked, false, "as asked"),
-        _ when IsSoftware(renderer) => new(asked, false, $"since the renderer \"{renderer}\" draws in software"),
-        _ => new(asked, true, $"since the renderer \"{renderer}\" is a graphics card; it steps down if frames run over budget"),
+        Smoothing.Auto when IsSoftware(renderer) => new(asked, Smoothing.None, $"since the renderer \"{renderer}\" draws in software"),
+        Smoothing.Auto => new(
+            asked, Smoothing.Msaa, $"since the renderer \"{renderer}\" is a graphics card; it steps down if frames run over budget"),
+        _ => new(asked, asked, "as asked"),
     };
 
     public static bool IsSoftware(string renderer) =>
         SoftwareSigns.Any(sign => renderer.Contains(sign, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Goes without multisampling, because the driver cannot do it.</summary>
+    /// <summary>Smooths the edges in place of multisampling, which the driver cannot do.</summary>
     public void Refuse(string reason)
     {
-        IsMultisampled = false;
+        Used = Smoothing.Edges;
         Reason = $"since {reason}";
     }
 
@@ -77,7 +91,7 @@ public sealed class SmoothingChoice
     /// <returns>True if this frame made it step down.</returns>
     public bool Observe(TimeSpan frame, TimeSpan period)
     {
-        if (asked != Smoothing.Auto || !IsMultisampled) return false;
+        if (asked != Smoothing.Auto || Used != Smoothing.Msaa) return false;
         block.Add(frame.TotalMilliseconds);
         if (block.Count < WatchedFrames) return false;
 
@@ -86,8 +100,8 @@ public sealed class SmoothingChoice
         block.Clear();
         if (blocksSeen++ == 0 || typical <= budget) return false;
 
-        IsMultisampled = false;
-        Reason = $"stepped down, since frames took {typical:0.0} ms with it, over the budget of {budget:0.0} ms";
+        Used = Smoothing.Edges;
+        Reason = $"stepped down from multisampling, since frames took {typical:0.0} ms with it, over the budget of {budget:0.0} ms";
         return true;
     }
 }

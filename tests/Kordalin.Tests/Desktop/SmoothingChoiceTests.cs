@@ -8,21 +8,23 @@ public sealed class SmoothingChoiceTests
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
 
     [Theory]
-    [InlineData(Smoothing.Auto, "llvmpipe (LLVM 15.0.6, 256 bits)", false)]
-    [InlineData(Smoothing.Auto, "softpipe", false)]
-    [InlineData(Smoothing.Auto, "Apple Software Renderer", false)]
-    [InlineData(Smoothing.Auto, "D3D12 (Microsoft Basic Render Driver)", false)]
-    [InlineData(Smoothing.Auto, "Google SwiftShader", false)]
-    [InlineData(Smoothing.Auto, Card, true)]
-    [InlineData(Smoothing.Auto, "NVIDIA GeForce GTX 1060 6GB/PCIe/SSE2", true)]
-    [InlineData(Smoothing.Auto, "", true)]
-    [InlineData(Smoothing.Msaa, "llvmpipe (LLVM 15.0.6, 256 bits)", true)]
-    [InlineData(Smoothing.None, Card, false)]
-    public void SoftwareRenderersAndTheOptionDecideTheStart(Smoothing asked, string renderer, bool isMultisampled)
+    [InlineData(Smoothing.Auto, "llvmpipe (LLVM 15.0.6, 256 bits)", Smoothing.None)]
+    [InlineData(Smoothing.Auto, "softpipe", Smoothing.None)]
+    [InlineData(Smoothing.Auto, "Apple Software Renderer", Smoothing.None)]
+    [InlineData(Smoothing.Auto, "D3D12 (Microsoft Basic Render Driver)", Smoothing.None)]
+    [InlineData(Smoothing.Auto, "Google SwiftShader", Smoothing.None)]
+    [InlineData(Smoothing.Auto, Card, Smoothing.Msaa)]
+    [InlineData(Smoothing.Auto, "NVIDIA GeForce GTX 1060 6GB/PCIe/SSE2", Smoothing.Msaa)]
+    [InlineData(Smoothing.Auto, "", Smoothing.Msaa)]
+    [InlineData(Smoothing.Msaa, "llvmpipe (LLVM 15.0.6, 256 bits)", Smoothing.Msaa)]
+    [InlineData(Smoothing.Edges, Card, Smoothing.Edges)]
+    [InlineData(Smoothing.None, Card, Smoothing.None)]
+    public void SoftwareRenderersAndTheOptionDecideTheStart(Smoothing asked, string renderer, Smoothing used)
     {
         var choice = SmoothingChoice.Make(asked, renderer);
-        Assert.Equal(isMultisampled, choice.IsMultisampled);
-        Assert.StartsWith(isMultisampled ? "Smoothing: 4x multisampling, " : "Smoothing: none, ", choice.Description);
+        Assert.Equal(used, choice.Used);
+        string name = used switch { Smoothing.Msaa => "4x multisampling", Smoothing.Edges => "smoothed edges", _ => "none" };
+        Assert.StartsWith($"Smoothing: {name}, ", choice.Description);
         if (asked == Smoothing.Auto) Assert.Contains($"\"{renderer}\"", choice.Description);
     }
 
@@ -36,12 +38,12 @@ public sealed class SmoothingChoiceTests
 
         // Level builds and a dragged window make a few long frames among ones on time.
         Assert.DoesNotContain(true, Frames(choice, 170, 16.7).Concat(Frames(choice, 10, 500)));
-        Assert.True(choice.IsMultisampled);
+        Assert.Equal(Smoothing.Msaa, choice.Used);
 
         bool[] steps = [.. Frames(choice, 180, 25)];
         Assert.Equal([true], steps.Where(step => step));
         Assert.True(steps[^1]);
-        Assert.False(choice.IsMultisampled);
+        Assert.Equal(Smoothing.Edges, choice.Used);
         Assert.Contains("over the budget of 20.0 ms", choice.Description);
         Assert.DoesNotContain(true, Frames(choice, 400, 50));
     }
@@ -51,17 +53,17 @@ public sealed class SmoothingChoiceTests
     {
         var choice = SmoothingChoice.Make(Smoothing.Msaa, Card);
         Assert.DoesNotContain(true, Frames(choice, 1000, 50));
-        Assert.True(choice.IsMultisampled);
+        Assert.Equal(Smoothing.Msaa, choice.Used);
         Assert.Equal("Smoothing: 4x multisampling, as asked.", choice.Description);
     }
 
     [Fact]
-    public void ADriverWithoutEnoughSamplesGoesWithout()
+    public void ADriverWithoutEnoughSamplesSmoothsTheEdgesInstead()
     {
         var choice = SmoothingChoice.Make(Smoothing.Msaa, Card);
         choice.Refuse("the driver offers at most 2 samples");
-        Assert.False(choice.IsMultisampled);
-        Assert.Equal("Smoothing: none, since the driver offers at most 2 samples.", choice.Description);
+        Assert.Equal(Smoothing.Edges, choice.Used);
+        Assert.Equal("Smoothing: smoothed edges, since the driver offers at most 2 samples.", choice.Description);
     }
 
     private static IEnumerable<bool> Frames(SmoothingChoice choice, int count, double milliseconds) =>
