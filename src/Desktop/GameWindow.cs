@@ -30,7 +30,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Maps between the canvas and mouse positions in the window.</summary>
     public Letterbox Picture => new(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
-    /// <summary>Whether the frames are multisampled, and why.</summary>
+    /// <summary>How the frames are smoothed, and why.</summary>
     public SmoothingChoice Smoothing { get; }
 
     /// <summary>Of the last frame drawn.</summary>
