@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Content;
+using Desktop.Rendering;
 
 namespace Desktop;
 
@@ -12,7 +13,7 @@ internal static class GameHost
     private static volatile bool isSignalled;
 
     /// <returns>The exit code of the process.</returns>
-    public static int Run(string dataFolder, int variant, bool isDevelopment)
+    public static int Run(string dataFolder, int variant, bool isDevelopment, Smoothing smoothing)
     {
         using var log = new LogFile(dataFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -35,7 +36,7 @@ internal static class GameHost
         // Only now is the folder known to be ours.
         log.Open();
         Log.Info($"{Game.Title} {App.Version}, variant {variant}.");
-        using GameWindow window = GameWindow.Open(Game.Title, waitsForMonitor: true, isKept: true);
+        using GameWindow window = GameWindow.Open(Game.Title, waitsForMonitor: true, isKept: true, smoothing: smoothing);
         try
         {
             Play(window);
@@ -59,18 +60,19 @@ internal static class GameHost
         TimeSpan previous = TimeSpan.Zero, due = TimeSpan.Zero;
         while (!window.IsCloseRequested && !App.IsQuitRequested && !isSignalled)
         {
-            TimeSpan now = clock.Elapsed;
+            TimeSpan now = clock.Elapsed, period = TimeSpan.FromSeconds(1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate));
             window.PollInput();
             if (!window.IsMinimized)
             {
                 FrameLoop.Step((float)(now - previous).TotalSeconds);
                 window.Draw();
+                window.KeepPace(now - previous, period);
             }
             window.PlaySounds();
             previous = now;
 
             // A late frame does not make the following ones hurry.
-            due += TimeSpan.FromSeconds(1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate));
+            due += period;
             TimeSpan spare = due - clock.Elapsed;
             if (spare > TimeSpan.Zero) Thread.Sleep(spare);
             else due -= spare;

@@ -13,12 +13,17 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawList drawList = new();
     private readonly QuadList interfaceQuads = new();
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer;
     private readonly WindowInput input = new();
     private readonly WindowPlacement? placement;
     private SoundPlayer? sounds;
 
-    private GameWindow(WindowPlacement? placement) => this.placement = placement;
+    private GameWindow(WindowPlacement? placement, SmoothingChoice smoothing)
+    {
+        this.placement = placement;
+        Smoothing = smoothing;
+        renderer = new(smoothing);
+    }
 
     public bool IsCloseRequested { get; private set; }
 
@@ -29,6 +34,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Maps between the canvas and mouse positions in the window.</summary>
     public Letterbox Picture => new(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>How the frames are smoothed, and why.</summary>
+    public SmoothingChoice Smoothing { get; }
 
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls => drawList.DrawCalls;
@@ -44,9 +52,11 @@ public sealed class GameWindow : IDisposable
     /// OpenGL 3.3, it says so on standard error and ends the process with code 1.
     /// </summary>
     /// <param name="isKept">Whether the window opens where the last one was, and keeps its own place in the preferences.</param>
-    public static GameWindow Open(string title, Int2? size = null, bool waitsForMonitor = false, bool isKept = false)
+    public static GameWindow Open(
+        string title, Int2? size = null, bool waitsForMonitor = false, bool isKept = false, Rendering.Smoothing smoothing = Rendering.Smoothing.Auto)
     {
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
+        // Multisampling, if any, is the renderer's, so that it can be dropped later.
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (waitsForMonitor) flags |= ConfigFlags.VSyncHint;
 
         // Other systems measure windows in real pixels already.
@@ -57,7 +67,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(PortraitOfHeight(SmallestHeight).X, SmallestHeight);
         WindowIcon.Set();
 
-        var window = new GameWindow(isKept ? new WindowPlacement() : null);
+        var window = new GameWindow(isKept ? new WindowPlacement() : null, SmoothingChoice.Make(smoothing, OpenGl.Renderer));
+        Log.Info(window.Smoothing.Description);
         if (size is not null) return window;
         if (isKept && WindowPlacement.Kept(WindowPlacement.Monitors(), PortraitOfHeight(SmallestHeight)) is var (corner, keptSize))
         {
@@ -107,11 +118,19 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Steps down from multisampling if frames run over budget, as far as the choice allows.</summary>
+    /// <param name="frame">The time since the frame before was shown.</param>
+    /// <param name="period">The time that a frame is meant to take.</param>
+    public void KeepPace(TimeSpan frame, TimeSpan period)
+    {
+        if (Smoothing.Observe(frame, period)) Log.Info(Smoothing.Description);
+    }
+
     /// <summary>Shows a frame with nothing in it: the least that a frame can cost.</summary>
     public void DrawEmpty()
     {
         drawList.Clear();
-        renderer.Draw(drawList, new Letterbox(FramebufferSize).Area);
+        renderer.Draw(drawList, FramebufferSize);
         Raylib.SwapScreenBuffer();
     }
 
@@ -178,6 +197,6 @@ public sealed class GameWindow : IDisposable
         interfaceQuads.Clear();
         Canvas.DrawAll(interfaceQuads);
         drawList.Build(interfaceQuads);
-        renderer.Draw(drawList, new Letterbox(FramebufferSize).Area);
+        renderer.Draw(drawList, FramebufferSize);
     }
 }

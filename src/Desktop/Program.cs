@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Content;
+using Desktop.Rendering;
 
 namespace Desktop;
 
@@ -28,8 +29,15 @@ internal static class Program
         };
         var dev = new Option<bool>("--dev") { Description = "Switch on the developers' panel and keys." };
 
-        var command = new RootCommand($"{Game.Title}: merge gun parts, then shoot. Played with the mouse.") { data, variant, dev };
-        command.SetAction(given => GameHost.Run(given.GetRequiredValue(data), given.GetValue(variant), given.GetValue(dev)));
+        var smoothing = new Option<Smoothing>("--smoothing")
+        {
+            Description = "How edges are smoothed: by multisampling on a graphics card, or by a pass over the picture if frames run late, and not at all in software (auto); always by multisampling (msaa) or by the pass (edges); or never (none).",
+            HelpName = "auto|msaa|edges|none",
+        };
+
+        var command = new RootCommand($"{Game.Title}: merge gun parts, then shoot. Played with the mouse.") { data, variant, dev, smoothing };
+        command.SetAction(given => GameHost.Run(
+            given.GetRequiredValue(data), given.GetValue(variant), given.GetValue(dev), given.GetValue(smoothing)));
 
         // The host answers termination signals itself, so that it can save first.
         return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null });

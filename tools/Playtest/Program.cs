@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Desktop.Rendering;
 
 namespace Playtest;
 
@@ -20,9 +21,10 @@ internal static class Program
         var realTime = new Option<bool>("--real-time") { Description = "Draw every frame at the game's own pace, even with --shots." };
         var gizmos = new Option<bool>("--gizmos") { Description = "Draw debug lines and gizmos over the game." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the game's log and each wait." };
+        var smoothing = new Option<Smoothing>("--smoothing") { Description = "How the window smooths edges.", HelpName = "auto|msaa|edges|none" };
         var command = new RootCommand("Plays the game from a script.")
         {
-            name, list, listRuns, seed, fps, variant, data, window, shots, realTime, gizmos, verbose,
+            name, list, listRuns, seed, fps, variant, data, window, shots, realTime, gizmos, verbose, smoothing,
         };
         command.Validators.Add(result =>
         {
@@ -55,6 +57,7 @@ internal static class Program
                 ShotsFolder = given.GetValue(shots),
                 ShowsGizmos = given.GetValue(gizmos),
                 IsVerbose = given.GetValue(verbose),
+                Smoothing = given.GetValue(smoothing),
             });
         });
         return command.Parse(args).Invoke();

@@ -1,11 +1,23 @@
 // Textures and the result are premultiplied by alpha.
 
 in vec4 tone;
+#ifdef TEXTURED
 in vec2 texturePoint;
-in vec2 distanceAndHeight;
+#endif
+#ifdef FOGGED
+in vec2 haze;
+#endif
+#ifdef EXPONENTIAL
+in float ahead;
+#endif
 #ifdef MESH
+#ifdef TEXTURED
 in vec3 cover;
+#endif
+#ifdef FILLED
 in vec3 unfilled;
+in float height;
+#endif
 #endif
 
 uniform sampler2D image;
@@ -13,7 +25,6 @@ uniform vec4 surface; // x: 1 if opaque; z: fill height
 uniform vec4 fogColor;
 uniform vec4 fogTerms;
 uniform vec4 groundColor;
-uniform vec4 groundTerms; // x: height; y: 1 / thickness
 
 out vec4 result;
 
@@ -24,27 +35,31 @@ void main()
 {
 #ifdef TEXTURED
     vec4 texel = texture(image, texturePoint, MipmapBias);
-#else
-    vec4 texel = vec4(1.0);
-#endif
-
 #ifdef MESH
     vec3 shaded = tone.rgb * texel.rgb + cover * texel.a;
 #ifdef FILLED
-    shaded = distanceAndHeight.y > surface.z ? unfilled * texel.a : shaded;
+    shaded = height > surface.z ? unfilled * texel.a : shaded;
 #endif
     result = vec4(shaded * max(tone.a, surface.x), max(tone.a * texel.a, surface.x));
 #else
     result = tone * texel;
 #endif
+#else
+    result = tone;
+#if defined(MESH) && defined(FILLED)
+    result.rgb = height > surface.z ? unfilled : result.rgb;
+#endif
+#endif
 
 #ifdef FOGGED
-    float sunk = 1.0 - clamp((distanceAndHeight.y - groundTerms.x) * groundTerms.y, 0.0, 1.0);
+    float sunk = 1.0 - clamp(haze.y, 0.0, 1.0);
     result.rgb = mix(result.rgb, groundColor.rgb * result.a, sunk * sunk * groundColor.a);
 
-    float ahead = distanceAndHeight.x;
+    float clarity = clamp(haze.x, 0.0, 1.0);
+#ifdef EXPONENTIAL
     float thick = fogTerms.w * ahead;
-    float clarity = clamp(1.0 - (ahead - fogTerms.x) * fogTerms.y, 0.0, 1.0) * exp(-(fogTerms.z * ahead + thick * thick));
+    clarity *= exp(-(fogTerms.z * ahead + thick * thick));
+#endif
     result.rgb = mix(fogColor.rgb * result.a, result.rgb, clarity);
 #endif
 }

@@ -22,13 +22,22 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StreamBuffer instances = new();
     private readonly StreamBuffer flatVertices = new();
     private readonly uint flatArray = Rlgl.LoadVertexArray();
+    private readonly SmoothingChoice smoothing;
+    private MultisampledScreen? multisampled;
+    private EdgeSmoothedScreen? edgeSmoothed;
 
-    public FrameRenderer() => CameraTexture.PixelReader = texture => OnCard(texture).ReadPixels(texture.Width, texture.Height);
+    public FrameRenderer(SmoothingChoice smoothing)
+    {
+        this.smoothing = smoothing;
+        CameraTexture.PixelReader = texture => OnCard(texture).ReadPixels(texture.Width, texture.Height);
+    }
 
-    /// <param name="picture">Where the canvas lies in the framebuffer.</param>
-    public void Draw(DrawList list, Rect picture)
+    public void Draw(DrawList list, Int2 framebufferSize)
     {
         Upload(list);
+        uint screen = ScreenFramebuffer(framebufferSize);
+        Rlgl.EnableFramebuffer(screen);
+
         // The library remembers the mode of a window that has closed, and would skip setting it in a new one.
         Raylib.EndBlendMode();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -36,7 +45,15 @@ internal sealed class FrameRenderer : IDisposable
         Wipe(BarColor);
         Rlgl.EnableScissorTest();
 
-        foreach (ref readonly DrawPass pass in list.Passes) DrawPass(pass, list.Commands[pass.Commands], picture);
+        // Multisampling smooths the interface too; smoothed edges would only blur its text.
+        Rect picture = new Letterbox(framebufferSize).Area;
+        foreach (ref readonly DrawPass pass in list.Passes)
+        {
+            if (pass.IsInterface && edgeSmoothed is not null && screen != 0) screen = FinishEdges();
+            DrawPass(pass, list.Commands[pass.Commands], screen, picture);
+        }
+        multisampled?.Resolve();
+        if (edgeSmoothed is not null && screen != 0) FinishEdges();
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -45,6 +62,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         CameraTexture.PixelReader = null;
+        multisampled?.Dispose();
+        edgeSmoothed?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         instances.Dispose();
@@ -98,7 +117,9 @@ internal sealed class FrameRenderer : IDisposable
     private static ShaderFeatures FeaturesOf(in DrawState state, in DrawPass pass) =>
         (state.Mesh is null ? 0 : ShaderFeatures.Mesh)
         | (state.Surface.Texture is null || state.Surface.Texture == PaintedTexture.White ? 0 : ShaderFeatures.Textured)
-        | (state.Surface.IsFogged && pass.Haze != default ? ShaderFeatures.Fogged : 0)
+        | (!state.Surface.IsFogged || pass.Haze == default ? 0
+            : pass.Haze.Distance is { Z: 0f, W: 0f } ? ShaderFeatures.Fogged
+            : ShaderFeatures.Fogged | ShaderFeatures.Exponential)
         | (state.Surface.FillHeight is null ? 0 : ShaderFeatures.Filled);
 
     // Making a texture disturbs the bound framebuffer, so all are made before anything is drawn.
@@ -115,10 +136,46 @@ internal sealed class FrameRenderer : IDisposable
         VertexLayout.Flat.Attach(flatVertices.Id);
     }
 
-    private void DrawPass(in DrawPass pass, ReadOnlySpan<DrawCommand> commands, Rect picture)
+    // The window's own framebuffer, or the one that stands in for it.
+    private uint ScreenFramebuffer(Int2 size)
+    {
+        if (smoothing.Used != Smoothing.Msaa)
+        {
+            multisampled?.Dispose();
+            multisampled = null;
+        }
+        if (smoothing.Used != Smoothing.Edges)
+        {
+            edgeSmoothed?.Dispose();
+            edgeSmoothed = null;
+        }
+
+        if (smoothing.Used == Smoothing.Edges)
+        {
+            (edgeSmoothed ??= new()).Fit(size);
+            return edgeSmoothed.Framebuffer;
+        }
+        if (smoothing.Used != Smoothing.Msaa) return 0;
+
+        string refusal = "the driver refused a multisampled framebuffer of the window's size";
+        multisampled ??= MultisampledScreen.TryMake(SmoothingChoice.Samples, size, out refusal);
+        if (multisampled?.Fit(size) == true) return multisampled.Framebuffer;
+
+        smoothing.Refuse(refusal);
+        Log.Warning(smoothing.Description);
+        return ScreenFramebuffer(size);
+    }
+
+    private uint FinishEdges()
+    {
+        edgeSmoothed!.Finish();
+        return 0;
+    }
+
+    private void DrawPass(in DrawPass pass, ReadOnlySpan<DrawCommand> commands, uint screen, Rect picture)
     {
         Rect viewport = pass.Target is null ? picture : new(0f, 0f, pass.Target.Width, pass.Target.Height);
-        Rlgl.EnableFramebuffer(pass.Target is null ? 0 : OnCard(pass.Target).Framebuffer);
+        Rlgl.EnableFramebuffer(pass.Target is null ? screen : OnCard(pass.Target).Framebuffer);
         Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         Clip(viewport, null);
 

@@ -1,5 +1,7 @@
-// Compiled in variants: MESH (instanced and lit; otherwise flat triangles), TEXTURED, FOGGED, FILLED.
-// All lighting is done here, for each vertex: faces are flat or small, and software OpenGL pays dearly for each pixel.
+// Compiled in variants: MESH (instanced and lit; otherwise flat triangles), TEXTURED, FOGGED, EXPONENTIAL (fog that thickens
+// with distance), FILLED.
+// All lighting is done here, for each vertex: faces are flat or small, and software OpenGL pays dearly for each pixel. So does
+// each value handed on to the pixels, in every triangle's set-up: hand on no more than the variant reads.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 uv;
@@ -7,11 +9,22 @@ layout(location = 2) in vec4 color;
 
 uniform mat4 viewProjection;
 uniform vec4 viewPlane;
+uniform vec4 surface; // x: 1 if opaque; z: fill height
+uniform vec4 fogTerms;
+uniform vec4 groundTerms; // x: height; y: 1 / thickness
 
+// Untextured meshes get their final colour here.
 out vec4 tone;
-out vec3 cover;
+#ifdef TEXTURED
 out vec2 texturePoint;
-out vec2 distanceAndHeight;
+#endif
+#ifdef FOGGED
+// Clarity and how far above the ground fog, before clamping: both change linearly over a triangle, so they are exact here.
+out vec2 haze;
+#endif
+#ifdef EXPONENTIAL
+out float ahead;
+#endif
 
 #ifdef MESH
 layout(location = 3) in vec3 normal;
@@ -25,7 +38,13 @@ layout(location = 13) in vec4 tiling;
 
 uniform vec4 towardsLight;
 
+#ifdef TEXTURED
+out vec3 cover;
+#endif
+#ifdef FILLED
 out vec3 unfilled;
+out float height;
+#endif
 
 const float RimStrength = 0.16;
 
@@ -49,10 +68,25 @@ void shade()
     float rim = RimStrength * rimColor.a * edge * edge * edge * (1.0 - smoothstep(0.9, 1.0, abs(n.y)));
 
     vec3 own = mix(shadowColor.rgb, mainColor.rgb, light) * color.rgb;
-    unfilled = mix(coverShadowColor.rgb, coverColor.rgb, light);
-    tone = vec4(own * (1.0 - rim) * (1.0 - coverColor.a), clamp(mainColor.a * color.a, 0.0, 1.0));
-    cover = mix(rimColor.rgb * rim, unfilled, coverColor.a);
+    vec3 coverTone = mix(coverShadowColor.rgb, coverColor.rgb, light);
+    vec3 ownTone = own * (1.0 - rim) * (1.0 - coverColor.a);
+    vec3 laid = mix(rimColor.rgb * rim, coverTone, coverColor.a);
+    float alpha = clamp(mainColor.a * color.a, 0.0, 1.0);
+#ifdef TEXTURED
+    tone = vec4(ownTone, alpha);
+    cover = laid;
     texturePoint = uv * tiling.xy + tiling.zw;
+#ifdef FILLED
+    unfilled = coverTone;
+#endif
+#else
+    // What the pixels would work out with a white texel, premultiplied.
+    float opacity = max(alpha, surface.x);
+    tone = vec4((ownTone + laid) * opacity, opacity);
+#ifdef FILLED
+    unfilled = coverTone * opacity;
+#endif
+#endif
 }
 #endif
 
@@ -61,11 +95,23 @@ void main()
 #ifdef MESH
     vec4 point = world * vec4(position, 1.0);
     shade();
+#ifdef FILLED
+    height = point.y;
+#endif
 #else
     vec4 point = vec4(position, 1.0);
     tone = color;
+#ifdef TEXTURED
     texturePoint = uv;
 #endif
-    distanceAndHeight = vec2(dot(point, viewPlane), point.y);
+#endif
+
+#ifdef FOGGED
+    float distanceAhead = dot(point, viewPlane);
+    haze = vec2(1.0 - (distanceAhead - fogTerms.x) * fogTerms.y, (point.y - groundTerms.x) * groundTerms.y);
+#ifdef EXPONENTIAL
+    ahead = distanceAhead;
+#endif
+#endif
     gl_Position = viewProjection * point;
 }

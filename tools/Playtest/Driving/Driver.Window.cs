@@ -42,7 +42,7 @@ public sealed partial class Driver
 
     private void OpenWindow()
     {
-        if (Options.HasWindow) Window = GameWindow.Open(Game.Title, FirstWindowSize);
+        if (Options.HasWindow) Window = GameWindow.Open(Game.Title, FirstWindowSize, smoothing: Options.Smoothing);
     }
 
     private void ReportFinger()

@@ -1,3 +1,5 @@
+using Desktop.Rendering;
+
 namespace Playtest;
 
 /// <summary>How a scenario is run.</summary>
@@ -19,6 +21,8 @@ public sealed record RunOptions
     public bool IsRealTime { get; init; }
 
     public string? ShotsFolder { get; init; }
+
+    public Smoothing Smoothing { get; init; }
 
     public bool ShowsGizmos { get; init; }
 

@@ -49,6 +49,9 @@ public readonly record struct DrawPass(CameraTexture? Target, Matrix4x4 ViewProj
 
     public bool ClearsDepth { get; init; }
 
+    /// <summary>The interface laid over the cameras' pictures.</summary>
+    public bool IsInterface { get; init; }
+
     public Vector3 Eye { get; init; }
 
     public Vector3 Forward { get; init; }

@@ -37,7 +37,7 @@ public sealed partial class DrawList
         OrderCameras();
         foreach (Camera camera in cameras) AddCamera(camera);
         AddFlats(overlay, Flat);
-        EndPass(new(null, CanvasToClip));
+        EndPass(new(null, CanvasToClip) { IsInterface = true });
     }
 
     public void Clear()

@@ -54,6 +54,7 @@ public sealed class BenchScenario : Scenario
         {
             shown.PumpEvents();
             shown.Draw();
+            if (!notes.Contains(shown.Smoothing.Description)) notes.Add(shown.Smoothing.Description);
         }
 
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
