@@ -40,7 +40,11 @@ public sealed class ResultBot(Driver play)
             if (WaysOn().FirstOrDefault(button => Sight.PointToPress(button.Owner) is not null) is { } way
                 && (way as HalvexRewardedButton)?.IsRewardedReady() != false)
             {
-                if (way.FindInParents<TakeWeaponTableScreen>() is not null) play.Shot("new table");
+                if (way.FindInParents<TakeWeaponTableScreen>() is not null || way.FindInParents<ProgressionTableUnlock>() is not null)
+                {
+                    play.Shot("new table");
+                }
+
                 SkinOffersBot.Describe(play, way);
                 play.Click(Sight.PointToPress(way.Owner)!.Value);
                 if (way is HalvexRewardedButton) play.WatchAdvertisement();
