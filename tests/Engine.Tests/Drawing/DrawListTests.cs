@@ -10,7 +10,9 @@ public sealed class DrawListTests : EngineTest
     private readonly QuadList overlay = new();
     private readonly DrawList list = new();
 
-    public DrawListTests() => SceneObject.Spawn("Camera").Add(new Camera { LayerMask = Layers.Mask("Default") });
+    private readonly Camera camera;
+
+    public DrawListTests() => camera = SceneObject.Spawn("Camera").Add(new Camera { LayerMask = Layers.Mask("Default") });
 
     [Fact]
     public void ATintedCrowdAndItsShadowsTakeTwoCallsAndAllocateNothing()
@@ -47,6 +49,30 @@ public sealed class DrawListTests : EngineTest
         list.Build(overlay);
 
         Assert.Equal([7f, 9f, 5f, 20f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z));
+    }
+
+    [Fact]
+    public void WhatTheFogHasSwallowedIsLeftOutWhereTheSkyBehindHasTheFogsColour()
+    {
+        Rgba haze = Rgba.Hex(0xFFEFC2);
+        (Fog.IsEnabled, Fog.Color, Fog.StartDistance, Fog.EndDistance) = (true, haze, 10f, 100f);
+        camera.Owner.Add<GradientSky>().Gradient = new((0f, haze), (0.5f, haze), (1f, Rgba.Blue));
+        Place(101f, solid).Owner.Position = new(0f, -20f, 101f);
+        Place(99f, solid).Owner.Position = new(0f, -20f, 99f);
+
+        // Across the fog's end.
+        ModelRenderer across = Place(100.5f, solid);
+        (across.Owner.Position, across.Owner.Rotation) = (new(0f, -20f, 100.5f), Rotations.Euler(0f, 90f, 0f));
+
+        // Beyond it, but against the sky's other colour.
+        Place(102f, solid).Owner.Position = new(0f, 20f, 102f);
+        Place(103f, new Material { IsFogged = false }).Owner.Position = new(0f, -20f, 103f);
+        list.Build(overlay);
+        Assert.Equal([99f, 100.5f, 102f, 103f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z).Order());
+
+        camera.Get<GradientSky>()!.Enabled = false;
+        list.Build(overlay);
+        Assert.Equal(5, list.Instances.Length);
     }
 
     [Fact]

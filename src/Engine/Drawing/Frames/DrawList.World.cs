@@ -19,7 +19,7 @@ public sealed partial class DrawList
         nearestInBatch.Clear();
         quads.Clear();
 
-        var view = new View(camera, Frustum.Of(camera.ViewProjection), camera.Owner.Position, camera.Owner.Forward);
+        var view = new View(camera, Frustum.Of(camera.ViewProjection), camera.Owner.Position, camera.Owner.Forward, FogWall.Of(camera));
         foreach (Renderer renderer in Renderer.Running)
         {
             if (Layers.IsInMask(renderer.Owner.Layer, camera.LayerMask)) Gather(renderer, view);
@@ -62,6 +62,7 @@ public sealed partial class DrawList
         {
             Material material = model.DrawnMaterialOf(subMesh);
             if (material.Blending != Blending.Opaque && material.Tones.Main.A <= 0f) continue;
+            if (material.IsFogged && view.Fog.Hides(bounds, view.Camera)) continue;
             Enqueue(new(model, material, new(material.Surface, model.Mesh, subMesh, isMirrored), default), view.DepthOf(bounds));
         }
     }
@@ -118,7 +119,7 @@ public sealed partial class DrawList
         AddCommand(item.State, instances.Count - 1, 1);
     }
 
-    private readonly record struct View(Camera Camera, Frustum Frustum, Vector3 Eye, Vector3 Forward)
+    private readonly record struct View(Camera Camera, Frustum Frustum, Vector3 Eye, Vector3 Forward, FogWall Fog)
     {
         public float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - Eye, Forward);
     }
