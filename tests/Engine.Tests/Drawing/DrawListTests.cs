@@ -76,6 +76,27 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ALongMeshInPatchesDrawsThePatchesInViewWithTheirOwnMaterials()
+    {
+        // A row of triangles every 10 units from behind the camera to beyond its far clip, in two sub-meshes.
+        var merger = new MeshMerger();
+        for (int subMesh = 0; subMesh < 2; subMesh++)
+        {
+            for (float z = -35f; z < 600f; z += 10f) merger.Add(Triangle.Geometry, Matrix4x4.CreateTranslation(subMesh, 0f, z));
+            merger.EndSubMesh();
+        }
+        var street = new Mesh(merger.ToGeometry()) { PatchSize = 20f };
+        root.AddChild("Street").Add(new ModelRenderer { Mesh = street, SharedMaterials = [solid, Material.TwoTone(Rgba.Blue)] });
+        list.Build(overlay);
+
+        // Two to a patch: those across the camera (-5 and 5) and across the far clip (495 and 505) are kept whole.
+        Assert.Equal(2 * 52, list.Triangles);
+        Assert.Equal(
+            [(Rgba.Red, 26), (Rgba.Blue, 26)],
+            list.Instances.ToArray().GroupBy(instance => instance.Tones.Main).Select(tone => (tone.Key, tone.Count())));
+    }
+
+    [Fact]
     public void MergedSceneryKeepsItsPlaceAndItsMirroredFacesStayOutward()
     {
         Place(10f, solid);

@@ -58,12 +58,18 @@ public sealed partial class DrawList
         model.PrepareToDraw();
 
         bool isMirrored = model.Owner.WorldScale is var scale && scale.X * scale.Y * scale.Z < 0f;
-        for (int subMesh = 0; subMesh < model.Mesh.Geometry.SubMeshCount; subMesh++)
+        ReadOnlySpan<Mesh> patches = model.Mesh.Patches;
+        foreach (Mesh patch in patches)
         {
-            Material material = model.DrawnMaterialOf(subMesh);
-            if (material.Blending != Blending.Opaque && material.Tones.Main.A <= 0f) continue;
-            if (material.IsFogged && view.Fog.Hides(bounds, view.Camera)) continue;
-            Enqueue(new(model, material, new(material.Surface, model.Mesh, subMesh, isMirrored), default), view.DepthOf(bounds));
+            Bounds patchBounds = patches.Length == 1 ? bounds : patch.Bounds.Transformed(model.Owner.WorldMatrix);
+            if (patches.Length > 1 && !view.Frustum.MaySee(patchBounds)) continue;
+            for (int subMesh = 0; subMesh < patch.Geometry.SubMeshCount; subMesh++)
+            {
+                Material material = model.DrawnMaterialOf(subMesh);
+                if (material.Blending != Blending.Opaque && material.Tones.Main.A <= 0f) continue;
+                if (patch.Geometry.IndicesOf(subMesh).IsEmpty || material.IsFogged && view.Fog.Hides(patchBounds, view.Camera)) continue;
+                Enqueue(new(model, material, new(material.Surface, patch, subMesh, isMirrored), default), view.DepthOf(patchBounds));
+            }
         }
     }
 
