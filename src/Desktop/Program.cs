@@ -5,6 +5,9 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Terminal.Attach();
-        return CommandLine.Run(arguments, GameHost.Run, Console.Out, Console.Error);
+        using var refusal = new StringWriter();
+        int code = CommandLine.Run(arguments, GameHost.Run, Console.Out, refusal);
+        if (refusal.ToString() is { Length: > 0 } told) Terminal.Alert(told.TrimEnd());
+        return code;
     }
 }
