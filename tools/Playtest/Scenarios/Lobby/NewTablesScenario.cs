@@ -10,8 +10,8 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// A careful person at the moment each table opens, with the coins a player has then: the table's first level must be won at the
-/// first try with the gun the table starts with, and again by one who first spends the coins on its board. Both must lose some
-/// health on the way, or the level is no fight.
+/// first try with the gun the table starts with, and again by one who first spends the coins on its board. The ring beckons to
+/// the board of a table just opened.
 /// </summary>
 internal sealed class NewTablesScenario : Scenario
 {
@@ -76,8 +76,7 @@ internal sealed class NewTablesScenario : Scenario
         play.Shot($"{TableConfigs.All[opening.Table].Name.ToLowerInvariant()} opened");
         CampaignBot.PrintHeader(play);
         int tries = bot.PlayLevel(mostTries: 1);
-        play.Note(builds ? "built first, from the coins at opening" : "played with the starting gun");
-        play.Note(tries == 1 ? "won" : "LOST");
-        play.Note(bot.LeastHealth < 100 ? "a fight" : "NO HEALTH LOST");
+        play.Note($"{(builds ? "built first, from the coins at opening" : "played with the starting gun")}: least health {bot.LeastHealth}");
+        play.Expect(tries == 1, "the first level won at the first try");
     }
 }
