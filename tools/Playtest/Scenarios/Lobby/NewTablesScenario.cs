@@ -21,7 +21,7 @@ internal sealed class NewTablesScenario : Scenario
         new(1, [7], Coins: 240),
         new(2, [7, 5], Coins: 410),
         new(3, [7, 5, 5], Coins: 460),
-        new(4, [7, 5, 5, 6], Coins: 410),
+        new(4, [7, 5, 5, 6], Coins: 440),
     ];
 
     // Past the range's last level, which a sensible player has won by the second table.
