@@ -10,7 +10,8 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// A careful person at the moment each table opens, with the coins a player has then: the table's first level must be won at the
-/// first try with the gun the table starts with, and again by one who first spends the coins on its board. The ring beckons to
+/// first try with the gun the table starts with, played straight from the ring, and again by one who first spends the coins on its
+/// board. The ring beckons to
 /// the board of a table just opened.
 /// </summary>
 internal sealed class NewTablesScenario : Scenario
@@ -67,7 +68,7 @@ internal sealed class NewTablesScenario : Scenario
 
     private static void Play(Driver play, Opening opening, bool builds)
     {
-        var bot = new CampaignBot(play, new Human(play)) { ImprovesGun = builds };
+        var bot = new CampaignBot(play, new Human(play)) { ImprovesGun = builds, PlaysFromRing = !builds };
         HumanScenario.TakeShotsInFights(play);
         bot.ToRing();
         play.ExpectEqual(opening.Table, bot.SelectedTable, "the table just opened, selected");
@@ -76,7 +77,7 @@ internal sealed class NewTablesScenario : Scenario
         play.Shot($"{TableConfigs.All[opening.Table].Name.ToLowerInvariant()} opened");
         CampaignBot.PrintHeader(play);
         int tries = bot.PlayLevel(mostTries: 1);
-        play.Note($"{(builds ? "built first, from the coins at opening" : "played with the starting gun")}: least health {bot.LeastHealth}");
+        play.Note($"{(builds ? "built first, from the coins at opening" : "played from the ring with the starting gun")}: least health {bot.LeastHealth}");
         play.Expect(tries == 1, "the first level won at the first try");
     }
 }
