@@ -86,10 +86,11 @@ public static class BoardScene
     {
         SceneObject cell = AddCell(grid, GameLayers.CellForAssemble, BoardLayout.CellSize);
         SceneObject fits = AddPicture(cell, Frames.Rounded(48f), 0.27f, Palette.Green with { A = 0.85f }).Hidden();
+        fits.Name = "Fits";
 
         // A held part hides the cells behind it, so their outlines are drawn over it.
         SceneObject outline = AddPicture(fits, Frames.Border(30f), 0.27f, Palette.Lime);
-        outline.LocalPosition = Vector3.Zero;
+        (outline.Name, outline.LocalPosition) = ("Outline", Vector3.Zero);
         outline.Require<SpriteRenderer>().SharedMaterial = QuadRenderer.OnTop;
         return cell.Add(new CellForAssemble
         {
