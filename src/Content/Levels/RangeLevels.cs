@@ -19,10 +19,11 @@ public static class RangeLevels
     public static ShootingRangeSettings Settings() => new()
     {
         availableFromLevel = 6,
+        // A pixel at the middle of the 60 degree view spans 0.0345 degrees: at this rate the aim goes where the mouse goes.
         playerSettings = new()
         {
-            slideSensitivityHorizontal = 0.05f,
-            slideSensitivityVertical = 0.05f,
+            slideSensitivityHorizontal = 0.0345f,
+            slideSensitivityVertical = 0.0345f,
             slideMaxRotationHorizontal = 26f,
             slideMaxRotationVertical = 14f,
             slideLerp = 20f,
