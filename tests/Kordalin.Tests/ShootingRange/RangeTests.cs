@@ -53,11 +53,25 @@ public sealed class RangeTests
         Assert.Equal(new TargetTally(first + second, second, first), Level.CountTargets());
     });
 
-    [Fact]
-    public void TheAimFollowsTheMouse() => AtFiringLine((play, bot) =>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 5)]
+    public void TheAimFollowsTheMouse(int board, int gun) => AtBoards((play, bot) =>
     {
-        // A drag of so many pixels must bring to the middle of the screen what lay that far from it: the aim goes with the mouse.
+        // The second is a sniper gun, whose scope is up while the mouse is held and narrows the view.
+        bot.Choose(board, gun);
+        if (RangeBot.Boards.SelectedWeapon.IsWeaponUnlocked()) play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+        else
+        {
+            play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeAdsButton);
+            play.WatchAdvertisement();
+        }
+        bot.WaitForStart();
         bot.Start();
+        play.Seconds(0.5f);
+        Assert.Equal(board == 2, Camera.Main!.FieldOfView < 40f);
+
+        // A drag of so many pixels must bring to the middle of the screen what lay that far from it: the aim goes with the mouse.
         Vector2 middle = Display.Size / 2f;
         foreach (Vector2 drag in (Vector2[])[new(240f, 0f), new(-360f, 0f), new(0f, 200f), new(150f, -260f)])
         {
