@@ -44,12 +44,13 @@ public sealed class RangeTests
         // Two waves are enough, and the first gun clears the second one well within the level's time.
         Level.enemiesBatches.RemoveRange(2, Level.enemiesBatches.Count - 2);
         (Level.enemiesBatches[0].withTimer, Level.enemiesBatches[0].timerInSeconds) = (true, 0.1f);
+        (int first, int second) = (Level.enemiesBatches[0].enemies.Count, Level.enemiesBatches[1].enemies.Count);
         bot.Start();
+        bot.ShootUntil("the player to be told", () => play.Sees($"GOT AWAY: {first}"));
         bot.ShootUntil("the end", RangeBot.Status.IsGameFinished);
 
         Assert.True(RangeBot.Status.IsGameLosed());
         Assert.Equal([false, true], Level.enemiesBatches.Select(batch => batch.IsCleared()));
-        (int first, int second) = (Level.enemiesBatches[0].enemies.Count, Level.enemiesBatches[1].enemies.Count);
         Assert.Equal(new TargetTally(first + second, second, first), Level.CountTargets());
     });
 
