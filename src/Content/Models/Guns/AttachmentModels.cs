@@ -17,8 +17,8 @@ public static class AttachmentModels
         {
             0 => Stick(p, -0.5f, load, 2),
             1 => Stick(p, -1.5f, load, 6),
-            2 => Curved(p, load, 1.9f),
-            3 => Curved(p, load, 2.9f),
+            2 => Curved(p, load, 1.82f),
+            3 => Curved(p, load, 2.82f),
             4 => Curved(p, load, 1.85f).Draw(_ => Stick(p, -1.5f, load, 6, 0.95f)).In(livery).Slab(-0.4f, 1.36f, -0.2f, 0.08f, 0.54f),
             5 => p.Skinned().Slab(-0.45f, 1.45f, -1.45f, 0.05f, 0.8f).Emblem(0.5f, -1f, 0.8f).Accented()
                 .Slab(-0.5f, 1.5f, -0.2f, 0.22f, 0.88f)
@@ -49,7 +49,7 @@ public static class AttachmentModels
     }
 
     /// <summary>Where the eye is that looks through an <see cref="OpenSight"/>.</summary>
-    public static Vector3 OpenSightEye => new(-2.2f, 0.15f, 0f);
+    public static Vector3 OpenSightEye => new(-2.2f, 0.02f, 0f);
 
     /// <summary>
     /// A sight without lenses: a short hoop round a red bead. Only its base takes a skin: through it the eye sees a thin metal ring
@@ -60,16 +60,16 @@ public static class AttachmentModels
         float y = OpenSightEye.Y;
         p.In(Rubber).Slab(-0.2f, 2.2f, -0.56f, -0.42f, 0.3f)
             .Skinned().Slab(-0.1f, 2.1f, -0.46f, -0.3f, 0.42f)
-            .In(Steel).Draw(m => m.Tube(new(1.8f, y, 0f), new(2f, y, 0f), 0.46f, 0.43f, 24)).Inlay(1.85f, 1.87f, y - 0.44f, y, 0.012f)
-            .Accented().Draw(m => m.Torus(new(1.8f, y, 0f), Vector3.Right, 0.45f, 0.03f)).Disc(1.65f, -0.4f, 0.12f, 0.6f, 8)
+            .In(Steel).Draw(m => m.Tube(new(1.8f, y, 0f), new(2f, y, 0f), 0.42f, 0.39f, 24)).Inlay(1.85f, 1.87f, y - 0.4f, y, 0.012f)
+            .Accented().Draw(m => m.Torus(new(1.8f, y, 0f), Vector3.Right, 0.41f, 0.03f)).Disc(1.65f, -0.4f, 0.12f, 0.6f, 8)
             .In(Red).Draw(m => m.Sphere(new(1.84f, y, 0f), 0.025f, 8));
-        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.47f, 0.05f)).In(Silver)
+        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.43f, 0.05f)).In(Silver)
             .Slots(0.2f, 1f, 4, -0.3f, new(0.1f, 0.06f, 0.44f));
     }
 
     public static void Scope(PartSketch p)
     {
-        float bell = 0.27f + 0.04f * p.Level, rear = 0.2f - 0.13f * p.Level, front = 2f + 0.1f * p.Level;
+        float bell = 0.26f + 0.035f * p.Level, rear = 0.2f - 0.13f * p.Level, front = 2f + 0.1f * p.Level;
         p.In(Rubber).Along(0.55f, 1.3f, 2, x => p.Slab(x - 0.12f, x + 0.12f, -0.56f, 0.02f, 0.3f))
             .Skinned().Rod(rear, 1.6f, 0.05f, 0.19f).Flare(rear, rear + 0.4f, 0.05f, 0.28f, 0.2f).Flare(1.45f, 1.85f, 0.05f, 0.19f, bell)
             .Rod(1.85f, front, 0.05f, bell)
@@ -111,7 +111,7 @@ public static class AttachmentModels
             .In(load).Along(0.45f, 0.85f, (int)(length * 2f),
                 at => p.Draw(m => m.Block(new(Spine(at), 0f), new(0.34f, 0.11f, 0.43f), new(0f, 0f, 14f))));
 
-        Vector2 Spine(float at) => new(0.36f * at * at - 0.04f, 0.38f - at * (length - 0.2f));
+        Vector2 Spine(float at) => new(0.22f * at * at - 0.04f, 0.38f - at * (length - 0.2f));
     }
 
     private static PartSketch Drum(PartSketch p, float x, float y, float radius, Rgba hub, Rgba load) => p
