@@ -49,7 +49,7 @@ public static class AttachmentModels
     }
 
     /// <summary>Where the eye is that looks through an <see cref="OpenSight"/>.</summary>
-    public static Vector3 OpenSightEye => new(-2.2f, 0.02f, 0f);
+    public static Vector3 OpenSightEye => new(-2.2f, 0.15f, 0f);
 
     /// <summary>
     /// A sight without lenses: a short hoop round a red bead. Only its base takes a skin: through it the eye sees a thin metal ring
@@ -60,10 +60,10 @@ public static class AttachmentModels
         float y = OpenSightEye.Y;
         p.In(Rubber).Slab(-0.2f, 2.2f, -0.56f, -0.42f, 0.3f)
             .Skinned().Slab(-0.1f, 2.1f, -0.46f, -0.3f, 0.42f)
-            .In(Steel).Draw(m => m.Tube(new(1.8f, y, 0f), new(2f, y, 0f), 0.42f, 0.39f, 24)).Inlay(1.85f, 1.87f, y - 0.4f, y, 0.012f)
-            .Accented().Draw(m => m.Torus(new(1.8f, y, 0f), Vector3.Right, 0.41f, 0.03f)).Disc(1.65f, -0.4f, 0.12f, 0.6f, 8)
+            .In(Steel).Draw(m => m.Tube(new(1.8f, y, 0f), new(2f, y, 0f), 0.46f, 0.43f, 24)).Inlay(1.85f, 1.87f, y - 0.44f, y, 0.012f)
+            .Accented().Draw(m => m.Torus(new(1.8f, y, 0f), Vector3.Right, 0.45f, 0.03f)).Disc(1.65f, -0.4f, 0.12f, 0.6f, 8)
             .In(Red).Draw(m => m.Sphere(new(1.84f, y, 0f), 0.025f, 8));
-        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.43f, 0.05f)).In(Silver)
+        if (p.Level >= 1) p.Accented().Draw(m => m.Torus(new(2f, y, 0f), Vector3.Right, 0.47f, 0.05f)).In(Silver)
             .Slots(0.2f, 1f, 4, -0.3f, new(0.1f, 0.06f, 0.44f));
     }
 
