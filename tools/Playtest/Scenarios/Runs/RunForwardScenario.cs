@@ -30,6 +30,9 @@ internal sealed class RunForwardScenario : Scenario
 
         board.ImproveGun();
         board.PressPlay();
+        run.WaitForStart();
+        play.Seconds(1f);
+        play.Shot("second level waits");
         run.Start();
         run.RunUntil("the top of a jump", () => run.Player.Owner.Position.Y > 1.5f);
         play.Shot("jump");
