@@ -102,6 +102,20 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ACameraOverTheOthersThatHasNothingToShowWipesNothing()
+    {
+        SceneObject.Spawn("Top").Add(new Camera { Depth = 1f, ClearMode = ClearMode.DepthOnly, LayerMask = 1 << Layers.UI });
+        Place(7f, solid);
+        list.Build(overlay);
+        Assert.Equal(3, list.Passes.Length);
+
+        Place(7f, solid).Owner.Layer = Layers.UI;
+        list.Build(overlay);
+        Assert.Equal(5, list.Passes.Length);
+        Assert.Single(list.Commands[list.Passes[3].Commands].ToArray());
+    }
+
+    [Fact]
     public void ALongMeshInPatchesDrawsThePatchesInViewWithTheirOwnMaterials()
     {
         // A row of triangles every 10 units from behind the camera to beyond its far clip, in two sub-meshes.

@@ -72,6 +72,7 @@ public sealed partial class DrawList
     private void AddCamera(Camera camera)
     {
         bool hasBackground = camera.ClearMode == ClearMode.Background;
+        int firstPass = passes.Count, firstCommand = commands.Count;
         EndPass(new(camera.Target, CanvasToClip) { Background = hasBackground ? camera.BackgroundColor : null, ClearsDepth = true });
 
         var world = new DrawPass(camera.Target, camera.ViewProjection)
@@ -89,6 +90,9 @@ public sealed partial class DrawList
             AddFlats(quads, Flat);
         }
         EndPass(world);
+
+        // A camera over the others that has nothing to show would only wipe the depth that nobody after it reads.
+        if (!hasBackground && commands.Count == firstCommand) passes.RemoveRange(firstPass, passes.Count - firstPass);
     }
 
     private void AddSky(Gradient gradient)
