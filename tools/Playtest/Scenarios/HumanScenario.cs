@@ -25,7 +25,9 @@ internal sealed class HumanScenario : Scenario
 
     private static void Play(Driver play)
     {
-        var bot = new CampaignBot(play, new Human(play));
+        var human = new Human(play);
+        play.Person = human;
+        var bot = new CampaignBot(play, human);
         int levels = 0, firstTries = 0, rangeTries = 0;
         TakeShotsInFights(play);
         CampaignBot.PrintHeader(play);
