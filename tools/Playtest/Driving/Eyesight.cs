@@ -24,7 +24,7 @@ public static class Eyesight
         Vector3 seen = eye.WorldToScreen(point);
         if (seen.Z <= eye.NearClip || !Display.Area.Contains(seen.XY)) return null;
         Look(eye);
-        return IsUnderOverlay(seen.XY) || IsBlocked(eye.Owner.Position, point, own) ? null : seen.XY;
+        return IsUnderOverlay(seen.XY) || IsBlocked(eye.Owner.Position, point, own, eye.NearClip) ? null : seen.XY;
     }
 
     /// <summary>
@@ -62,8 +62,11 @@ public static class Eyesight
         return false;
     }
 
-    /// <summary>Whether a solid drawn thing, not inside <paramref name="own"/>, stands between the two points.</summary>
-    public static bool IsBlocked(Vector3 from, Vector3 to, SceneObject? own = null)
+    /// <summary>
+    /// Whether a solid drawn thing, not inside <paramref name="own"/>, stands between the two points; nearer to the first than
+    /// <paramref name="near"/>, nothing counts, as a camera draws nothing before its near plane.
+    /// </summary>
+    public static bool IsBlocked(Vector3 from, Vector3 to, SceneObject? own = null, float near = 0f)
     {
         float length = Vector3.Distance(from, to);
         if (length <= NearMiss) return false;
@@ -73,7 +76,7 @@ public static class Eyesight
         {
             if (own is not null && solid.Renderer.Owner.IsInside(own)) continue;
             if (!Crosses(solid.Box, from, direction, reach)) continue;
-            if (solid.IsHitBy(from, to, reach / length)) return true;
+            if (solid.IsHitBy(from, to, near / length, reach / length)) return true;
         }
         return false;
     }
@@ -142,23 +145,23 @@ public static class Eyesight
 
         public Bounds Box => box;
 
-        /// <summary>Whether a triangle of the mesh meets the segment before the given fraction of its length.</summary>
-        public bool IsHitBy(Vector3 from, Vector3 to, float reach)
+        /// <summary>Whether a triangle of the mesh meets the segment between the given fractions of its length.</summary>
+        public bool IsHitBy(Vector3 from, Vector3 to, float start, float reach)
         {
             if (!Matrix4x4.Invert(renderer.Owner.WorldMatrix, out Matrix4x4 toLocal)) return false;
-            Vector3 start = Vector3.Transform(from, toLocal), line = Vector3.Transform(to, toLocal) - start;
+            Vector3 origin = Vector3.Transform(from, toLocal), line = Vector3.Transform(to, toLocal) - origin;
             Geometry geometry = renderer.Mesh!.Geometry;
             ReadOnlySpan<Vector3> corners = geometry.Positions;
             int[] indices = geometry.Indices;
             for (int i = 0; i + 2 < indices.Length; i += 3)
             {
-                if (Meets(start, line, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], reach)) return true;
+                if (Meets(origin, line, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], start, reach)) return true;
             }
             return false;
         }
 
         // Where along the line a triangle is met, from either side, as a fraction of the line.
-        private static bool Meets(Vector3 start, Vector3 line, Vector3 a, Vector3 b, Vector3 c, float reach)
+        private static bool Meets(Vector3 start, Vector3 line, Vector3 a, Vector3 b, Vector3 c, float least, float reach)
         {
             Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(line, ac);
             float determinant = Vector3.Dot(ab, p);
@@ -171,7 +174,7 @@ public static class Eyesight
             float v = Vector3.Dot(line, q) * inverse;
             if (v < 0f || u + v > 1f) return false;
             float t = Vector3.Dot(ac, q) * inverse;
-            return t > 0f && t < reach;
+            return t > least && t < reach;
         }
     }
 }

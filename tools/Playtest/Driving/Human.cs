@@ -25,6 +25,10 @@ public sealed class Human(Driver play)
     private const float SearchDelay = 1f;
     private const float SweepTime = 2f;
 
+    // Degrees below the horizon that a person looks under the gun, and along the sweep.
+    private const float LowLook = 22f;
+    private const float SweepLook = 10f;
+
     // Seconds that a thing gone from view is remembered where it was last seen.
     private const float MemorySpan = 3f;
 
@@ -145,25 +149,22 @@ public sealed class Human(Driver play)
             if (Notices(arrow, Sight.IsVisible(arrow) ? arrow.Require<UiRect>().WorldArea.Center : null) is { } at) seen.Add(at - middle);
         }
 
+        // A way once chosen is kept for a while, even if the arrow comes and goes; with no arrow showing, the hand rests.
         float now = play.Elapsed;
-        if (seen.Count > 0 && (turn is null || now - turn.Value.Since > TurnCommitment))
-        {
-            Vector2 way = Vector2.Normalize(seen.MinBy(at => at.Length()));
-            if (turn is null || Vector2.Dot(way, turn.Value.Way) < 0f || now - turn.Value.Since > TurnCommitment) turn = (way, now);
-        }
-        else if (seen.Count == 0 && turn is { } last && now - last.Since > TurnCommitment)
-        {
-            turn = null;
-        }
+        if (seen.Count == 0) return null;
+        if (turn is not { } last || now - last.Since > TurnCommitment) turn = (Vector2.Normalize(seen.MinBy(at => at.Length())), now);
 
-        if (turn is not var (toward, _)) return null;
-        Vector3 direction = eye.Forward + (eye.Right * toward.X + eye.Up * toward.Y) * MathF.Tan(ArrowTurn * Maths.DegToRad);
+        // Past the edge by some part of the view, so that the turn slows as the view narrows.
+        Camera camera = Camera.Main!;
+        Vector2 toward = turn.Value.Way;
+        float reach = MathF.Tan(MathF.Min(ArrowTurn, camera.FieldOfView * 0.6f) * Maths.DegToRad);
+        Vector3 direction = eye.Forward + (eye.Right * toward.X + eye.Up * toward.Y) * reach;
         return eye.Position + Vector3.Normalize(direction) * ArrowDistance;
     }
 
     /// <summary>
     /// Where a person looks when nothing shows and no arrow points: after a moment, a slow sweep to one side and then the other,
-    /// a little low, since the gun in the hand hides the foot of the picture.
+    /// looking under the gun first, since the gun in the hand hides the foot of the picture.
     /// </summary>
     public Vector3? LookAround(bool seesSomething)
     {
@@ -176,9 +177,11 @@ public sealed class Human(Driver play)
 
         float idle = now - lastSighting;
         if (idle < SearchDelay) return null;
+        // First under where the gun is held, then to either side.
         int leg = (int)((idle - SearchDelay) / SweepTime);
-        float side = (leg + 1) / 2 % 2 == 0 ? -1f : 1f;
-        Vector3 direction = eye.Forward + (eye.Right * side * 0.3f) - (Vector3.Up * 0.12f);
+        float side = leg == 0 ? 0f : (leg + 1) / 2 % 2 == 0 ? -1f : 1f;
+        Vector3 level = Vector3.Normalize(new Vector3(eye.Forward.X, 0f, eye.Forward.Z) + (eye.Right * side * 0.3f));
+        Vector3 direction = level + (Vector3.Down * MathF.Tan((leg == 0 ? LowLook : SweepLook) * Maths.DegToRad));
         return eye.Position + Vector3.Normalize(direction) * ArrowDistance;
     }
 
