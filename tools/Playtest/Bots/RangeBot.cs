@@ -108,7 +108,8 @@ public sealed class RangeBot(Driver play)
         Vector3? aim = Human is null
             ? targets.Where(target => !target.IsDead()).SelectMany(target => target.parts)
                 .FirstOrDefault(part => part.IsDeathPart && part.Require<Collider>().Enabled)?.GetHitPoint()
-            : Human.Choose([.. targets.Select(InSight).OfType<EnemyPart>()], Middle, OffCentre) ?? lookout;
+            : Human.Choose([.. targets.Where(IsStanding)], target => InSight(target) is { } part ? Middle(part) : target.Owner.Position, OffCentre,
+                target => InSight(target)?.Owner ?? target.Owner) ?? lookout;
         if (aim is not { } point) return;
         SceneObject player = ShootingRangePlayerManager.GetInstance().player.Owner;
         Vector3 seen = player.PointToLocal(point);
@@ -120,9 +121,13 @@ public sealed class RangeBot(Driver play)
     // A person shoots a standing target in the middle of what shows of it: of its parts that are drawn whole and seen, the one
     // nearest its centre. One that lies flat has not come up yet.
     private static EnemyPart? InSight(Kordalin.ShootingRange.Enemy target) => target.parts
-        .Where(part => part.fullMeshView.IsActiveInHierarchy && part.Owner.Up.Y > 0.7f)
+        .Where(IsWholeAndUp)
         .OrderBy(part => Vector3.Distance(Middle(part), target.Owner.Position))
         .FirstOrDefault(part => Human.Sees(Middle(part), part.Owner) is not null);
+
+    private static bool IsStanding(Kordalin.ShootingRange.Enemy target) => target.parts.Exists(IsWholeAndUp);
+
+    private static bool IsWholeAndUp(EnemyPart part) => part.fullMeshView.IsActiveInHierarchy && part.Owner.Up.Y > 0.7f;
 
     private static Vector3 Middle(EnemyPart part) => part.fullMeshView.Get<ModelRenderer>()?.Bounds.Center ?? part.fullMeshView.Position;
 
