@@ -97,6 +97,7 @@ public sealed class BoardBot(Driver play)
 
     // The parts that showed no place on the gun as it is now: a person does not pick them up again until the gun changes.
     private readonly HashSet<CellElement> misfits = [];
+    private bool hasPicturedAFit;
 
     /// <summary>
     /// Fits a part as a person does, by the picture alone: picks it up, looks where the gun lights green, brings the part over
@@ -116,6 +117,12 @@ public sealed class BoardBot(Driver play)
             {
                 HoverOver(part, spot);
                 if (IsShownRed(part)) continue;
+                if (!hasPicturedAFit)
+                {
+                    play.Shot("a part held over green cells");
+                    hasPicturedAFit = true;
+                }
+
                 play.Release();
                 play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
                 Drags++;
