@@ -25,9 +25,7 @@ internal sealed class HumanScenario : Scenario
 
     private static void Play(Driver play)
     {
-        var human = new Human(play);
-        play.Person = human;
-        var bot = new CampaignBot(play, human);
+        var bot = new CampaignBot(play, new Human(play));
         int levels = 0, firstTries = 0, rangeTries = 0;
         TakeShotsInFights(play);
         CampaignBot.PrintHeader(play);
