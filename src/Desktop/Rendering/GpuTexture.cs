@@ -29,8 +29,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, target is null ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, texture.IsCrisp ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER,
+            texture.IsCrisp ? Rlgl.TEXTURE_FILTER_NEAREST : target is null ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
     public uint Id { get; }
@@ -88,6 +89,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             NativeMemory.Free(pixels);
         }
 
+        if (texture.IsCrisp) return id;
         int levels;
         Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         return id;

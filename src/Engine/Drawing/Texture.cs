@@ -9,6 +9,12 @@ public abstract class Texture(int width, int height) : Asset
 
     /// <summary>Whether coordinates outside 0..1 tile the image rather than stretch its edge.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>
+    /// Whether each pixel shows the one texel under its middle, unblended and at any distance, just as a drawn shape with the
+    /// texture's edges would cover it. A pattern painted in whole texels then looks as crisp as the shapes it stands for.
+    /// </summary>
+    public bool IsCrisp { get; init; }
 }
 
 /// <summary>Writes a picture's premultiplied RGBA bytes, top row first, into pixels that start out as zeros.</summary>

@@ -3,14 +3,16 @@ namespace Content.Levels;
 /// <summary>The colours of one city, and the towers that are painted in them.</summary>
 public sealed class CityLook
 {
-    private readonly IReadOnlyList<Mesh>[] towers;
+    private readonly Mesh[] windowPanels;
+    private readonly Material[] windowsOn;
 
     private CityLook(uint deck, uint trim, uint windows, params uint[] walls)
     {
         (Deck, Trim, Windows) = (Rgba.Hex(deck), Rgba.Hex(trim), Rgba.Hex(windows));
         Walls = [.. walls.Select(wall => Rgba.Hex(wall))];
-        towers = [.. Enum.GetValues<Flanks>().Select(flanks =>
-            (IReadOnlyList<Mesh>)[.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind, flanks)))])];
+        Towers = [.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind)))];
+        windowPanels = [.. Enum.GetValues<Flanks>().Select(flanks => Meshes.Make(m => Skyline.TowerWindows(m, flanks)))];
+        windowsOn = [.. Walls.Select(wall => Skyline.WindowsOn(wall, Windows))];
     }
 
     public static CityLook Downtown { get; } = new(0x9FB0D4, 0xF4F6FB, 0x6FA9DE, 0xF6C9B0, 0xBFD8F2, 0xF7E6B8, 0xC6E8D8);
@@ -27,6 +29,12 @@ public sealed class CityLook
 
     public IReadOnlyList<Rgba> Walls { get; }
 
-    /// <summary>Its kinds of tower, each with windows on the flanks given as well as on its front.</summary>
-    public IReadOnlyList<Mesh> Towers(Flanks flanks) => towers[(int)flanks - 1];
+    /// <summary>Its kinds of tower, without their windows.</summary>
+    public IReadOnlyList<Mesh> Towers { get; }
+
+    /// <summary>The panels that carry a tower's windows, on its front and the flanks given.</summary>
+    public Mesh TowerWindows(Flanks flanks) => windowPanels[(int)flanks - 1];
+
+    /// <summary>What the panels of <see cref="TowerWindows"/> show on a tower of that kind in <see cref="Towers"/>.</summary>
+    public Material WindowsOn(int kind) => windowsOn[kind % Walls.Count];
 }

@@ -25,6 +25,18 @@ public static class Skyline
     private const float Storey = 3.4f;
     private const int StoreysWithWindows = 11;
 
+    // A storey's window: how far below the storey's top it starts, how tall it is, and the share of its column it takes.
+    private const float WindowDrop = 1.45f;
+    private const float WindowHeight = 1.9f;
+    private const float WindowShare = 0.58f;
+    private const float WindowInset = 0.06f;
+
+    // The least width of a column of windows.
+    private const float ColumnWidth = 3.2f;
+
+    // A storey's measures are whole texels of the painted windows, so their edges fall where the modelled windows' would.
+    private const int TexelsAcross = 100, TexelsUp = 68;
+
     /// <summary>Shared by every fog plane, and coloured by the colour scheme.</summary>
     public static Material FogMaterial { get; } = Material.Unlit(Palette.Horizon);
 
@@ -54,21 +66,23 @@ public static class Skyline
         fog.Add(new GroundFog { Thickness = 27f });
         fog.Add(new FogPlaneColorSchemeDependable());
 
-        void AddTower(float x, float z, float height, Flanks flanks) => towers.objectsData.Add(new MeshHolderData
+        // Out here a window is a few pixels tall: two triangles for each cost a software renderer more than one painted panel a face.
+        void AddTower(float x, float z, float height, Flanks flanks)
         {
-            localPosition = new(x + Spread(2.5f), height + Spread(8f), z + Spread(3f)),
-            sharedMesh = look.Towers(flanks)[dice.Next(look.Towers(flanks).Count)],
-            sharedMaterial = Modelling.Painted,
-        });
+            Vector3 roof = new(x + Spread(2.5f), height + Spread(8f), z + Spread(3f));
+            int kind = dice.Next(look.Towers.Count);
+            towers.objectsData.Add(new MeshHolderData { localPosition = roof, sharedMesh = look.Towers[kind], sharedMaterial = Modelling.Painted });
+            towers.objectsData.Add(new MeshHolderData { localPosition = roof, sharedMesh = look.TowerWindows(flanks), sharedMaterial = look.WindowsOn(kind) });
+        }
 
         float Spread(float reach) => (dice.NextSingle() * 2f - 1f) * reach;
     }
 
-    /// <summary>A tower whose roof lies at the origin.</summary>
-    internal static void Tower(MeshBuilder m, CityLook look, int kind, Flanks flanks)
+    /// <summary>A tower whose roof lies at the origin, without its windows.</summary>
+    internal static void Tower(MeshBuilder m, CityLook look, int kind)
     {
         Rgba wall = look.Walls[kind % look.Walls.Count];
-        Walls(m, new(-TowerWidth / 2f, -TowerWidth / 2f, TowerWidth, TowerWidth), 0f, wall, look.Windows, flanks);
+        m.Paint(wall).Block(new(0f, -Depth / 2f, 0f), new(TowerWidth, Depth, TowerWidth));
         m.Paint(look.Trim).Block(new(0f, 0.2f, 0f), new(TowerWidth + 0.7f, 0.8f, TowerWidth + 0.7f));
         switch (kind % 3)
         {
@@ -86,21 +100,72 @@ public static class Skyline
         }
     }
 
-    /// <summary>Walls from <paramref name="top"/> down into the fog, with windows on the front and the flanks that a runner can see.</summary>
-    internal static void Walls(MeshBuilder m, Rect plan, float top, Rgba wall, Rgba windows, Flanks flanks = Flanks.Both)
+    /// <summary>
+    /// One panel on the front of a tower from <see cref="Tower"/>, and on each flank given, for the windows of
+    /// <see cref="WindowsOn"/>.
+    /// </summary>
+    public static void TowerWindows(MeshBuilder m, Flanks flanks)
+    {
+        float height = StoreysWithWindows * Storey;
+        m.Paint(Rgba.White);
+        Panel(new(0f, 0f, -TowerWidth / 2f), 0f);
+        if (flanks.HasFlag(Flanks.Left)) Panel(new(-TowerWidth / 2f, 0f, 0f), 90f);
+        if (flanks.HasFlag(Flanks.Right)) Panel(new(TowerWidth / 2f, 0f, 0f), -90f);
+
+        void Panel(Vector3 topMiddle, float yaw) =>
+            m.At(topMiddle, new(0f, yaw, 0f), _ => m.Quad(new(0f, -height / 2f, -WindowInset), new(TowerWidth, height)));
+    }
+
+    /// <summary>
+    /// The windows of a tower's face in walls of <paramref name="wall"/>, painted for the panels of <see cref="TowerWindows"/>:
+    /// as they look when modelled by <see cref="Walls"/>, lit alike, and as crisp at any distance.
+    /// </summary>
+    internal static Material WindowsOn(Rgba wall, Rgba windows) => new()
+    {
+        MainTexture = new PaintedTexture(TexelsAcross, TexelsUp, pixels =>
+        {
+            // Rows run from the storey's top down.
+            int top = Whole(WindowDrop / Storey * TexelsUp), bottom = top + Whole(WindowHeight / Storey * TexelsUp);
+            int left = Whole((1f - WindowShare) / 2f * TexelsAcross), right = TexelsAcross - left;
+            for (int row = 0; row < TexelsUp; row++)
+            {
+                for (int column = 0; column < TexelsAcross; column++)
+                {
+                    Rgba color = row >= top && row < bottom && column >= left && column < right ? windows : wall;
+                    int at = (row * TexelsAcross + column) * 4;
+                    (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (Byte(color.R), Byte(color.G), Byte(color.B), 255);
+                }
+            }
+        })
+        {
+            Name = "Tower windows",
+            Repeats = true,
+            IsCrisp = true,
+        },
+        TextureScale = new(Columns(TowerWidth), StoreysWithWindows),
+    };
+
+    private static int Whole(float texels) => (int)MathF.Round(texels);
+
+    private static byte Byte(float channel) => (byte)MathF.Round(channel * 255f);
+
+    private static int Columns(float width) => Math.Max((int)(width / ColumnWidth), 1);
+
+    /// <summary>Walls from <paramref name="top"/> down into the fog, with windows on its front and both flanks.</summary>
+    public static void Walls(MeshBuilder m, Rect plan, float top, Rgba wall, Rgba windows)
     {
         m.Paint(wall).Block(new(plan.Center.X, top - Depth / 2f, plan.Center.Y), new(plan.Width, Depth, plan.Height));
         m.Paint(windows);
         Face(new(plan.Center.X, top, plan.Min.Y), 0f, plan.Width);
-        if (flanks.HasFlag(Flanks.Left)) Face(new(plan.Min.X, top, plan.Center.Y), 90f, plan.Height);
-        if (flanks.HasFlag(Flanks.Right)) Face(new(plan.Max.X, top, plan.Center.Y), -90f, plan.Height);
+        Face(new(plan.Min.X, top, plan.Center.Y), 90f, plan.Height);
+        Face(new(plan.Max.X, top, plan.Center.Y), -90f, plan.Height);
 
         void Face(Vector3 topMiddle, float yaw, float width) => m.At(topMiddle, new(0f, yaw, 0f), _ =>
         {
-            int columns = Math.Max((int)(width / 3.2f), 1);
+            int columns = Columns(width);
             float step = width / columns;
             m.Repeat(StoreysWithWindows, Vector3.Down * Storey, _ => m.Repeat(columns, Vector3.Right * step, _ =>
-                m.Quad(new((step - width) / 2f, -2.4f, -0.06f), new(step * 0.58f, 1.9f))));
+                m.Quad(new((step - width) / 2f, -WindowDrop - WindowHeight / 2f, -WindowInset), new(step * WindowShare, WindowHeight))));
         });
     }
 }
