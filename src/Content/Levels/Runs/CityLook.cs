@@ -3,6 +3,7 @@ namespace Content.Levels;
 /// <summary>The colours of one city, and the towers that are painted in them.</summary>
 public sealed class CityLook
 {
+    private readonly IReadOnlyList<Mesh>[] towers;
     private readonly Mesh[] windowPanels;
     private readonly Material[] windowsOn;
 
@@ -10,7 +11,8 @@ public sealed class CityLook
     {
         (Deck, Trim, Windows) = (Rgba.Hex(deck), Rgba.Hex(trim), Rgba.Hex(windows));
         Walls = [.. walls.Select(wall => Rgba.Hex(wall))];
-        Towers = [.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind)))];
+        towers = [.. Enum.GetValues<Flanks>().Select(flanks =>
+            (IReadOnlyList<Mesh>)[.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind, flanks)))])];
         windowPanels = [.. Enum.GetValues<Flanks>().Select(flanks => Meshes.Make(m => Skyline.TowerWindows(m, flanks)))];
         windowsOn = [.. Walls.Select(wall => Skyline.WindowsOn(wall, Windows))];
     }
@@ -29,8 +31,8 @@ public sealed class CityLook
 
     public IReadOnlyList<Rgba> Walls { get; }
 
-    /// <summary>Its kinds of tower, without their windows.</summary>
-    public IReadOnlyList<Mesh> Towers { get; }
+    /// <summary>Its kinds of tower, without the windows that <see cref="TowerWindows"/> puts on the flanks given and the front.</summary>
+    public IReadOnlyList<Mesh> Towers(Flanks flanks) => towers[(int)flanks - 1];
 
     /// <summary>The panels that carry a tower's windows, on its front and the flanks given.</summary>
     public Mesh TowerWindows(Flanks flanks) => windowPanels[(int)flanks - 1];

@@ -70,19 +70,26 @@ public static class Skyline
         void AddTower(float x, float z, float height, Flanks flanks)
         {
             Vector3 roof = new(x + Spread(2.5f), height + Spread(8f), z + Spread(3f));
-            int kind = dice.Next(look.Towers.Count);
-            towers.objectsData.Add(new MeshHolderData { localPosition = roof, sharedMesh = look.Towers[kind], sharedMaterial = Modelling.Painted });
+            int kind = dice.Next(look.Towers(flanks).Count);
+            towers.objectsData.Add(new MeshHolderData { localPosition = roof, sharedMesh = look.Towers(flanks)[kind], sharedMaterial = Modelling.Painted });
             towers.objectsData.Add(new MeshHolderData { localPosition = roof, sharedMesh = look.TowerWindows(flanks), sharedMaterial = look.WindowsOn(kind) });
         }
 
         float Spread(float reach) => (dice.NextSingle() * 2f - 1f) * reach;
     }
 
-    /// <summary>A tower whose roof lies at the origin, without its windows.</summary>
-    internal static void Tower(MeshBuilder m, CityLook look, int kind)
+    /// <summary>
+    /// A tower whose roof lies at the origin, without its windows, and open where the panels of
+    /// <see cref="TowerWindows"/> for the same flanks close it. Its top is under the trim, and its foot in the fog.
+    /// </summary>
+    internal static void Tower(MeshBuilder m, CityLook look, int kind, Flanks flanks)
     {
         Rgba wall = look.Walls[kind % look.Walls.Count];
-        m.Paint(wall).Block(new(0f, -Depth / 2f, 0f), new(TowerWidth, Depth, TowerWidth));
+        m.Paint(wall);
+        Side(new(0f, 0f, -TowerWidth / 2f), 0f, isPanelled: true);
+        Side(new(-TowerWidth / 2f, 0f, 0f), 90f, flanks.HasFlag(Flanks.Left));
+        Side(new(TowerWidth / 2f, 0f, 0f), -90f, flanks.HasFlag(Flanks.Right));
+        Side(new(0f, 0f, TowerWidth / 2f), 180f, isPanelled: false);
         m.Paint(look.Trim).Block(new(0f, 0.2f, 0f), new(TowerWidth + 0.7f, 0.8f, TowerWidth + 0.7f));
         switch (kind % 3)
         {
@@ -98,6 +105,12 @@ public static class Skyline
                 m.Paint(look.Windows).Taper(new(0f, 2.3f, 0f), new(9.5f, 3.4f, 9.5f), new(0.35f, 0.35f), bevel: 0f);
                 break;
         }
+
+        void Side(Vector3 topMiddle, float yaw, bool isPanelled)
+        {
+            float top = isPanelled ? -StoreysWithWindows * Storey : 0f;
+            m.At(topMiddle, new(0f, yaw, 0f), _ => m.Quad(new(0f, (top - Depth) / 2f, 0f), new(TowerWidth, Depth + top)));
+        }
     }
 
     /// <summary>
@@ -112,8 +125,9 @@ public static class Skyline
         if (flanks.HasFlag(Flanks.Left)) Panel(new(-TowerWidth / 2f, 0f, 0f), 90f);
         if (flanks.HasFlag(Flanks.Right)) Panel(new(TowerWidth / 2f, 0f, 0f), -90f);
 
+        // In the plane of the wall that it stands for, so that it meets the walls beside and below it edge to edge.
         void Panel(Vector3 topMiddle, float yaw) =>
-            m.At(topMiddle, new(0f, yaw, 0f), _ => m.Quad(new(0f, -height / 2f, -WindowInset), new(TowerWidth, height)));
+            m.At(topMiddle, new(0f, yaw, 0f), _ => m.Quad(new(0f, -height / 2f, 0f), new(TowerWidth, height)));
     }
 
     /// <summary>

@@ -67,7 +67,7 @@ public class SkylineTests
         for (int i = 0; i < geometry.Indices.Length; i += 3)
         {
             int[] corners = [.. geometry.Indices.Skip(i).Take(3)];
-            if (corners.Any(corner => geometry.Normals[corner].Z > -0.99f || geometry.Positions[corner].Z > -Width / 2f)) continue;
+            if (corners.Any(corner => geometry.Normals[corner].Z > -0.99f || geometry.Positions[corner].Z > -Width / 2f + 0.01f)) continue;
             if (color is { } wanted && corners.Any(corner => geometry.Colors[corner] != wanted)) continue;
             yield return ([.. corners.Select(corner => geometry.Positions[corner])], [.. corners.Select(corner => geometry.UvSets[0][corner])]);
         }
