@@ -36,12 +36,18 @@ internal sealed class AllRunsScenario : Scenario
         play.Click("PLAY");
         var run = new RunBot(play);
         run.Start();
+        if (Environment.GetEnvironmentVariable("DEBUGRUN") is not null)
+        {
+            int hits = 0;
+            GameRunForwardEvents.PlayerDamaged += () => { hits++; play.Note($"  hit {hits} at {run.Player.GetPassedDistance():0.0}"); play.Shot($"{title} hit {hits}"); };
+        }
+
         float started = play.Elapsed;
         run.RunUntil("the middle of the run", () => run.IsOver || play.Elapsed > started + ShortestRun / 2f);
         play.Shot(title);
         bool isWon = run.RunToEnd();
         float seconds = play.Elapsed - started;
-        play.Note($"{title}, {run.Level.Name}: {(isWon ? "won" : "lost")} after {seconds:0} s");
+        play.Note($"{title}, {run.Level.Name}: {(isWon ? "won" : "lost")} after {seconds:0} s, least health {run.LeastHealth}");
         if (isWon) play.Expect(seconds is >= ShortestRun and <= LongestRun, $"{title} to take {ShortestRun} to {LongestRun} s");
         else play.ExpectEqual(PlayerLoseReason.enemies_avoid, SharedSettings.LoseReason.loseReason, "the only fair way to lose");
         return isWon;
