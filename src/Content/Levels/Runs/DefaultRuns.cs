@@ -26,7 +26,7 @@ public static class DefaultRuns
         Run("Hard hats").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.unlimited_ammo))
             .Roof(70).Helmets(22, One).Crowd(36, Wall).Helmets(56, Pair)
             .Gap(8, up: -2).Roof(64).Crowd(16, Scatter).Flank(30, Side.Left).Helmets(44, Line)
-            .Gap().Roof(62).Helmets(16, Pair).Crowd(32, Horde).Flank(46, Side.Right, EnemyType.with_helmet).Build(),
+            .Gap().Roof(62).Helmets(16, Pair).Crowd(32, Horde).Flank(46, Side.Right).Build(),
         Run("Knock knock")
             .Roof(84).Crowd(22, Wall).Across(40, Barrier.KickDoor).Flank(48, Side.Left).Crowd(62, Scatter)
             .Gap().Bridge(36).Helmets(20, Column)
@@ -46,8 +46,8 @@ public static class DefaultRuns
             .Gap(7, up: -1).Roof(70).Ambush().Crowd(18, Scatter).Splitter(40).Shields(56, Pair)
             .Gap(6, aside: 4).Roof(62).PickUp(8, -1.5f, BoosterType.grenade).Crowd(28, Horde).Build(),
         Run("Rush hour").Hard().With(level => level.OfferPopUp(BoosterType.drone))
-            .Roof(92).Crowd(22, Horde).Helmets(50, Wall).Barrel(46, -1).Splitter(76, splits: 2)
-            .Gap(8).Roof(96).Across(12, Barrier.ShootableWindow).Shields(32, Line).Crowd(46, Horde).Barrel(42, 1).Flank(60, Side.Right).Helmets(72, Wall).Flank(84, Side.Left).Build(),
+            .Roof(92).Crowd(22, Horde).Helmets(50, Wall).Barrel(46, -1).Flank(62, Side.Right).Splitter(76, splits: 2)
+            .Gap(8).Roof(96).Across(12, Barrier.ShootableWindow).Shields(32, Line).Crowd(46, Horde).Barrel(42, 1).Helmets(72, Wall).Build(),
         Run("Stepping stones").With(level => level.OfferPopUp(BoosterType.rocket_launcher))
             .Roof(38).Crowd(22, Wall)
             .Gap(6, up: 1, aside: 4).Roof(32).Helmets(18, Line)

@@ -31,7 +31,7 @@ public static class Formations
     /// <summary>How far apart the columns of a flank stand: a runner on one of them is just out of the other's reach.</summary>
     public const float FlankSpacing = 1.3f;
 
-    private const int FlankRows = 6;
+    public const int FlankRows = 7;
     private const float FlankRowSpacing = 1.3f;
 
     /// <summary>An arrowhead whose tip points at the runner: one at the tip, two in each row behind.</summary>

@@ -62,7 +62,8 @@ public sealed partial class RunCourse(string name, CityLook look, float pathWidt
         Crowd(at, Formations.Flank, FlankMiddle(side), type);
 
     /// <summary>Lone enemies in the places of a flank, for a path of lone enemies.</summary>
-    public RunCourse LoneFlank(float at, Side side) => Loners(at, Formations.Files(), FlankMiddle(side));
+    public RunCourse LoneFlank(float at, Side side, int rows = Formations.FlankRows) =>
+        Loners(at, Formations.Files(rows), FlankMiddle(side));
 
     public RunCourse Helmets(float at, EnemiesSpawnMatrixConfig shape, float x = 0f) => Crowd(at, shape, x, EnemyType.with_helmet);
 

@@ -37,7 +37,7 @@ public static class SciFiRuns
             .Roof(40).Shields(24, Line)
             .Gap(12, up: 2, aside: 5).Roof(40).Crowd(18, Horde)
             .Gap(12, up: 2, aside: 5).Roof(40).Splitter(22, splits: 2)
-            .Gap(12, up: -4, aside: -6).Roof(72).Across(12, Barrier.Window).Helmets(34, Horde).Flank(52, Side.Left).Flank(52, Side.Right).Build(),
+            .Gap(12, up: -4, aside: -6).Roof(72).Across(12, Barrier.Window).Helmets(34, Horde).Flank(52, Side.Right).Build(),
         Run("Singularity").Hard().With(level => level.OfferPopUp(BoosterType.double_damage))
             .Roof(94).Splitter(24, splits: 2).Shields(44, Wall).Flank(54, Side.Right).Crowd(70, Horde).Barrel(66, 0)
             .Gap(9).Bridge(38).Helmets(18, Column)

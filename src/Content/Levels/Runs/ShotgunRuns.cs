@@ -13,9 +13,9 @@ public static class ShotgunRuns
             .Gap().Roof(108).Across(12, Barrier.KickDoor).Crowd(34, Column).Crowd(56, Pair).Crowd(80, Wall).Build(),
         // Thugs step out of the doorways one by one: many and weak, each where the shotgun has to be brought to them.
         Run("Back alleys")
-            .Roof(56).Loners(20, Chevron(3)).LoneFlank(34, Side.Left)
+            .Roof(56).Loners(20, Chevron(3)).LoneFlank(34, Side.Left, rows: 5)
             .Gap(6, aside: -4).Bridge(40).Loners(16, Zigzag(4, reach: 0.8f, step: 6f))
-            .Gap(6, aside: 4).Roof(88).Across(12, Barrier.Window).Loners(26, Slant(5)).Loners(46, Ring(6)).LoneFlank(58, Side.Right).Loners(72, Chevron(4))
+            .Gap(6, aside: 4).Roof(88).Across(12, Barrier.Window).Loners(26, Slant(5)).Loners(46, Ring(6)).LoneFlank(58, Side.Right, rows: 5).Loners(72, Chevron(4))
             .Build(),
         Run("Powder kegs")
             .Roof(88).Crowd(26, Wall).Barrel(21, 0).Flank(36, Side.Right).Crowd(56, Horde).Barrel(52, -1).Crowd(74, Pair)
