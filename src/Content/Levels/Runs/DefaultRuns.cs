@@ -25,7 +25,7 @@ public static class DefaultRuns
             .Gap(5).Roof(80).Hole(16, Side.Left).Crowd(38, Line).Crowd(54, Wall).Barrel(47, 0).Flank(66, Side.Left).Flank(66, Side.Right).Build(),
         Run("Hard hats").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.unlimited_ammo))
             .Roof(70).Helmets(22, One).Crowd(36, Wall).Helmets(56, Pair)
-            .Gap(8, up: -2).Roof(64).Crowd(16, Scatter).Flank(30, Side.Left).Helmets(44, Line)
+            .Gap(8, up: -2).Roof(64).Crowd(16, Scatter).Flank(30, Side.Left).Helmets(44, Line).Flank(52, Side.Right)
             .Gap().Roof(62).Helmets(16, Pair).Crowd(32, Horde).Flank(46, Side.Right).Build(),
         Run("Knock knock")
             .Roof(84).Crowd(22, Wall).Across(40, Barrier.KickDoor).Flank(48, Side.Left).Crowd(62, Scatter)
@@ -56,9 +56,9 @@ public static class DefaultRuns
             .Gap(6, aside: 4).Roof(56).Crowd(20, Horde).Flank(38, Side.Left).Build(),
         MultiStageLevels.CrossTown(),
         Run("Swiss cheese").With(level => level.OfferPanel(BoosterType.grenade, BoosterType.increase_regeneration_and_max_hp))
-            .Roof(120).Helmets(22, Line).Hole(34, Side.Left).Hole(52, Side.Right).Flank(62, Side.Left).Crowd(76, Wall).Hole(96, Side.Left).Flank(106, Side.Right)
+            .Roof(120).Helmets(22, Line).Hole(34, Side.Left).Hole(52, Side.Right).Crowd(76, Wall).Hole(96, Side.Left).Flank(106, Side.Right)
             .Gap().Roof(84).Across(12, Barrier.SlidingDoor).Splitter(32, -1.5f).Splitter(32, 1.5f)
-            .Shields(50, Line).Crowd(56, Wall).Build(),
+            .Shields(50, Line).Crowd(56, Wall).Flank(66, Side.Left).Build(),
         Run("Last stand").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.rocket_launcher))
             .Roof(86).Shields(22, Line).Crowd(36, Horde).Barrel(32, 0).Splitter(62, splits: 2)
             .Fork(left => left.Slope(24, 3).Gap().Roof(80).Helmets(18, Wall).Crowd(44, Horde).Flank(60, Side.Left))

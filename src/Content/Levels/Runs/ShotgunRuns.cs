@@ -40,7 +40,7 @@ public static class ShotgunRuns
         Run("High noon").Hard().With(level => level.OfferPopUp(BoosterType.unlimited_ammo))
             .Roof(84).Shields(22, Line).Crowd(34, Horde).Barrel(30, 1).Flank(48, Side.Left).Helmets(64, Wall)
             .Gap(5).Slope(26, -3)
-            .Gap().Roof(100).Across(12, Barrier.KickDoor).Splitter(32, splits: 2).Helmets(56, Wall).Flank(66, Side.Right).Shields(80, Line).Build(),
+            .Gap().Roof(100).Across(12, Barrier.KickDoor).Splitter(32, splits: 2).Helmets(56, Wall).Flank(66, Side.Right).Shields(80, Line).Flank(86, Side.Left).Build(),
     ];
 
     private static RunCourse Run(string name) => new(name, CityLook.OldTown);

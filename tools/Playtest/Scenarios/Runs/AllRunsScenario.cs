@@ -36,12 +36,6 @@ internal sealed class AllRunsScenario : Scenario
         play.Click("PLAY");
         var run = new RunBot(play);
         run.Start();
-        if (Environment.GetEnvironmentVariable("DEBUGRUN") is not null)
-        {
-            int hits = 0;
-            GameRunForwardEvents.PlayerDamaged += () => { hits++; play.Note($"  hit {hits} at {run.Player.GetPassedDistance():0.0}"); play.Shot($"{title} hit {hits}"); };
-        }
-
         float started = play.Elapsed;
         run.RunUntil("the middle of the run", () => run.IsOver || play.Elapsed > started + ShortestRun / 2f);
         play.Shot(title);
