@@ -64,6 +64,15 @@ internal sealed class EdgeScenario : Scenario
         // As far to the side as the roof lets it, and round the holes in that side.
         var run = new RunBot(play) { SteersAtEnemies = false, AvoidsPickUps = true, Lane = side * RunCourse.PathWidth };
         run.Start();
+
+        // A picture just after the first hit, when the screen's red flash is at its height.
+        const float FlashDelay = 0.12f;
+        float? hitAt = null;
+        GameRunForwardEvents.PlayerDamaged += () => hitAt ??= play.Elapsed;
+        play.FrameEnded += () =>
+        {
+            if (hitAt is { } at && play.Elapsed >= at + FlashDelay && play.Elapsed < at + FlashDelay + play.FrameTime) play.Shot($"{title} hit");
+        };
         bool isWon = run.RunToEnd();
         play.Note($"{title}, {run.Level.Name}, keeping {(side < 0 ? "left" : "right")}: {(isWon ? "won" : "lost")}, {killed} of {spawned} enemies fought, least health {run.LeastHealth}");
         play.Expect(spawned > 0 && killed > 0, "enemies to come, and some of them to fall");
