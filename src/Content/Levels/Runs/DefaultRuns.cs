@@ -44,7 +44,7 @@ public static class DefaultRuns
             .Roof(50).Flank(22, Side.Left).Helmets(40, Line)
             .Gap(5).Slope(30, -4)
             .Gap(7, up: -1).Roof(70).Ambush().Crowd(18, Scatter).Splitter(40).Shields(56, Pair)
-            .Gap(6, aside: 4).Roof(62).PickUp(8, -1.5f, BoosterType.grenade).Crowd(28, Horde).Build(),
+            .Gap(6, aside: 4).Roof(62).PickUp(8, -1.5f, BoosterType.grenade).Crowd(34, Horde).Build(),
         Run("Rush hour").Hard().With(level => level.OfferPopUp(BoosterType.drone))
             .Roof(92).Crowd(22, Horde).Helmets(50, Wall).Barrel(46, -1).Flank(62, Side.Right).Splitter(76, splits: 2)
             .Gap(8).Roof(96).Across(12, Barrier.ShootableWindow).Shields(32, Line).Crowd(46, Horde).Barrel(42, 1).Helmets(72, Wall).Build(),
