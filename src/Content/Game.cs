@@ -1,4 +1,5 @@
 using Content.Publisher;
+using Content.Screens;
 using Content.Settings;
 
 namespace Content;
@@ -23,6 +24,7 @@ public static class Game
     public static void StartServices(int variant)
     {
         LocalPublisher.Install(variant);
+        SaveFailureNotice.Install();
         AutoLoader.LoadAutoLoadableObjects();
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Content;
 using Desktop.Rendering;
+using Desktop.Windowing;
 
 namespace Desktop;
 
@@ -13,8 +14,9 @@ internal static class GameHost
     private static volatile bool isSignalled;
 
     /// <returns>The exit code of the process.</returns>
-    public static int Run(string dataFolder, int variant, bool isDevelopment, Smoothing smoothing)
+    public static int Run(GameOptions options)
     {
+        (string dataFolder, int variant, bool isDevelopment, Smoothing smoothing) = options;
         using var log = new LogFile(dataFolder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -29,17 +31,24 @@ internal static class GameHost
         }
         catch (SaveFolderInUseException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            // The running game is what the player wants; this one writes nothing, not even its log.
+            if (FrontCall.Call(dataFolder))
+            {
+                Console.Error.WriteLine($"{Game.Title} is already running on this save; its window has come to the front.");
+                return 0;
+            }
+            Terminal.Alert(refusal.Message);
             return 1;
         }
 
         // Only now is the folder known to be ours.
         log.Open();
+        using var frontCall = new FrontCall(dataFolder);
         Log.Info($"{Game.Title} {App.Version}, variant {variant}.");
         using GameWindow window = GameWindow.Open(Game.Title, waitsForMonitor: true, isKept: true, smoothing: smoothing);
         try
         {
-            Play(window);
+            Play(window, frontCall);
             return 0;
         }
         catch (Exception error)
@@ -54,7 +63,7 @@ internal static class GameHost
         }
     }
 
-    private static void Play(GameWindow window)
+    private static void Play(GameWindow window, FrontCall frontCall)
     {
         var clock = Stopwatch.StartNew();
         TimeSpan previous = TimeSpan.Zero, due = TimeSpan.Zero;
@@ -62,6 +71,7 @@ internal static class GameHost
         {
             TimeSpan now = clock.Elapsed, period = TimeSpan.FromSeconds(1.0 / (App.TargetFrameRate > 0 ? App.TargetFrameRate : FallbackFrameRate));
             window.PollInput();
+            if (frontCall.TakeCall()) window.ComeToFront();
             if (!window.IsMinimized)
             {
                 FrameLoop.Step((float)(now - previous).TotalSeconds);

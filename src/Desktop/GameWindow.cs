@@ -99,6 +99,14 @@ public sealed class GameWindow : IDisposable
         Log.Info(IsFullScreen ? "Full screen." : "Back in a window.");
     }
 
+    /// <summary>Shows the window in front of the others, restored if it was minimised, and gives it the keyboard.</summary>
+    public void ComeToFront()
+    {
+        if (IsMinimized) Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+        Log.Info("Called to the front by a second start.");
+    }
+
     /// <summary>Keeps the window's place in the preferences now, if it is kept at all; for the end of the game.</summary>
     public void KeepPlacement() => NotePlacement(keepsAtOnce: true);
 

@@ -5,18 +5,22 @@ namespace Desktop;
 /// <summary>
 /// Keeps the engine's log in two files of bounded size, the current and the previous, and echoes errors to standard error.
 /// A line that comes again and again is written once, followed by how many more times it came, so a flood cannot push out the rest.
+/// That holds too for a line that comes every frame between others, as a line for each frame does between the graphics library's.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
 
+    // The lines seen most lately, the latest last; one that comes again while it is among them is only counted.
+    private const int RememberedLines = 16;
+
     private readonly string folder;
     private readonly int maxBytes;
+    private readonly List<Seen> recent = [];
     private List<string>? waiting = [];
     private FileStream? file;
-    private LogEntry? last;
-    private int repeats;
+    private Seen? lastWritten;
 
     /// <summary>Starts listening. Nothing touches the disk before <see cref="Open"/>.</summary>
     public LogFile(string folder, int maxBytes = 512 * 1024)
@@ -35,29 +39,42 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
-        WriteRepeats();
+        if (lastWritten is not null) WriteRepeats(lastWritten);
+        lastWritten = null;
+        foreach (Seen seen in recent) WriteRepeats(seen);
         file?.Dispose();
     }
 
     private void Record(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry);
-        if (entry.Exception is null && last is { } previous && previous.Level == entry.Level && previous.Message == entry.Message)
+        Seen? again = entry.Exception is null ? recent.Find(seen => seen.Level == entry.Level && seen.Message == entry.Message) : null;
+        if (again is not null)
         {
-            repeats++;
+            again.Repeats++;
+            recent.Remove(again);
+            recent.Add(again);
             return;
         }
 
-        WriteRepeats();
-        last = entry;
+        if (lastWritten is not null) WriteRepeats(lastWritten);
         Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}\n");
+        lastWritten = null;
+        if (entry.Exception is not null) return;
+
+        recent.Add(lastWritten = new(entry.Level, entry.Message));
+        if (recent.Count <= RememberedLines) return;
+        Seen oldest = recent[0];
+        recent.RemoveAt(0);
+        WriteRepeats(oldest);
     }
 
-    private void WriteRepeats()
+    private void WriteRepeats(Seen seen)
     {
-        if (repeats == 0) return;
-        Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} (the line above came {repeats} more times)\n");
-        repeats = 0;
+        if (seen.Repeats == 0) return;
+        string which = seen == lastWritten ? "the line above" : $"the line \"{seen.Level}: {seen.Message}\"";
+        Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} ({which} came {seen.Repeats} more times)\n");
+        seen.Repeats = 0;
     }
 
     private void Write(string line)
@@ -94,5 +111,14 @@ public sealed class LogFile : IDisposable
             file = null;
             Console.Error.WriteLine($"The log cannot be written: {error.Message}");
         }
+    }
+
+    private sealed class Seen(LogLevel level, string message)
+    {
+        public LogLevel Level { get; } = level;
+
+        public string Message { get; } = message;
+
+        public int Repeats { get; set; }
     }
 }

@@ -10,6 +10,9 @@ public static class RangeLevels
 {
     private const float CrateSide = 0.9f;
 
+    private static readonly float AimDegreesPerPixel =
+        MathF.Atan(MathF.Tan(ShootingRangeScene.FieldOfView / 2f * Maths.DegToRad) / (Display.Height / 2f)) * Maths.RadToDeg;
+
     private static readonly Mesh Crate = Meshes.Make(m => m
         .Paint(Palette.Wood).Box(new(0f, CrateSide / 2f, 0f), new(CrateSide - 0.06f), 0.02f)
         .Paint(Palette.DarkWood)
@@ -19,10 +22,12 @@ public static class RangeLevels
     public static ShootingRangeSettings Settings() => new()
     {
         availableFromLevel = 6,
+        // At this rate a drag turns the view by the angle the pointer crossed at its middle, so the aim goes where the mouse goes.
         playerSettings = new()
         {
-            slideSensitivityHorizontal = 0.05f,
-            slideSensitivityVertical = 0.05f,
+            slideSensitivityHorizontal = AimDegreesPerPixel,
+            slideSensitivityVertical = AimDegreesPerPixel,
+            slideFieldOfView = ShootingRangeScene.FieldOfView,
             slideMaxRotationHorizontal = 26f,
             slideMaxRotationVertical = 14f,
             slideLerp = 20f,

@@ -85,9 +85,16 @@ public static class BoardScene
     private static CellForAssemble AddAssembleCell(SceneObject grid)
     {
         SceneObject cell = AddCell(grid, GameLayers.CellForAssemble, BoardLayout.CellSize);
+        SceneObject fits = AddPicture(cell, Frames.Rounded(48f), 0.27f, Palette.Green with { A = 0.85f }).Hidden();
+        fits.Name = "Fits";
+
+        // A held part hides the cells behind it, so their outlines are drawn over it.
+        SceneObject outline = AddPicture(fits, Frames.Border(30f), 0.27f, Palette.Lime);
+        (outline.Name, outline.LocalPosition) = ("Outline", Vector3.Zero);
+        outline.Require<SpriteRenderer>().SharedMaterial = QuadRenderer.OnTop;
         return cell.Add(new CellForAssemble
         {
-            highlightForCanBeAssembledFrame = AddPicture(cell, Frames.Rounded(48f), 0.27f, Palette.Green with { A = 0.85f }).Hidden(),
+            highlightForCanBeAssembledFrame = fits,
             highlightForCanNotBeAssembledFrame = AddPicture(cell, Frames.Rounded(48f), 0.27f, Palette.Ink with { A = 0.12f }).Hidden(),
         });
     }

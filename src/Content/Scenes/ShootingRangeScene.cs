@@ -8,7 +8,7 @@ namespace Content;
 /// <summary>The indoor range: its hall, the wall of guns beside it, the player at the firing line and the screens.</summary>
 public static class ShootingRangeScene
 {
-    private const float FieldOfView = 60f;
+    public const float FieldOfView = 60f;
 
     private static readonly Vector3 Eye = new(0f, 1.7f, 0f);
 

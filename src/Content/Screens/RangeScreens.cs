@@ -9,6 +9,7 @@ public static class RangeScreens
 {
     private const float SlideSeconds = 0.25f;
 
+
     public static void Build(MainStage stage)
     {
         AddWeaponSelector(stage.AddScreen(ScreenLayer.Lobby, "Range gun selector"));
@@ -74,6 +75,10 @@ public static class RangeScreens
         hint.AddText("DRAG TO AIM", At.Top(0f, -65f), Widgets.CaptionSize);
         hint.AddImage("Track", Frames.Rounded(8f), At.Bottom(0f, 90f).Size(460f, 16f));
         hint.AddHolder("Finger", At.Bottom(0f, 90f)).GoingLeftAndRight(190f).AddIcon(Icons.Hand, At.Center(30f, -60f).Size(150f));
+        // Just below the clock that hangs over the range.
+        Base goal = ui.AddPlate("Goal", At.Top(0f, -500f).Size(760f, 190f));
+        goal.AddText("HIT EVERY TARGET", At.Top(0f, -58f), Widgets.CaptionSize, Palette.Yellow);
+        goal.AddTargetsText("TARGETS: {2}", At.Bottom(0f, 52f), Widgets.BodySize);
         ui.AddText("TAP TO START", At.Bottom(0f, 200f), Widgets.TitleSize).Pulsing();
         ui.Add(new ShootingRangeStartScreen
         {
@@ -84,19 +89,39 @@ public static class RangeScreens
         });
     }
 
-    private static void AddGame(SceneObject ui) => ui.Add(new ShootingRangeGameScreen
+    private static void AddGame(SceneObject ui)
     {
-        weaponMagazineIndicator = ui.AddMagazineIndicator(),
-        aimHUD = ui.AddIcon(Overlays.Crosshair, At.Center().Size(100f), Palette.Navy).As<Base>(),
-        replayButton = ui.AddRoundButton("Replay", Icons.Replay, At.TopLeft(90f, -90f)),
-    });
+        // Under the clock and clear of the aim and the scope: what is left of the goal, and, once a wave has gone unshot, that the
+        // try is lost.
+        Base goal = ui.AddPlate("Targets left", At.Top(0f, -420f).Size(620f, 110f));
+        CenteredRow row = goal.AddCenteredRow("Count", At.Center(0f, 2f), 16f);
+        row.AddIcon(Icons.Target, At.Center().Size(76f));
+        row.AddTargetsText("TARGETS LEFT: {0}", At.Center(), Widgets.CaptionSize);
+        goal.AddTargetsText("GOT AWAY: {3}", At.Bottom(0f, -44f), Widgets.BodySize, Palette.Red, isOnlyForEscapes: true);
+        ui.Add(new ShootingRangeGameScreen
+        {
+            weaponMagazineIndicator = ui.AddMagazineIndicator(),
+            aimHUD = ui.AddIcon(Overlays.Crosshair, At.Center().Size(100f), Palette.Navy).As<Base>(),
+            replayButton = ui.AddRoundButton("Replay", Icons.Replay, At.TopLeft(90f, -90f)),
+        });
+    }
+
+    private static ShootingRangeTargetsText AddTargetsText(
+        this Entity parent, string format, At at, float size, Rgba? color = null, bool isOnlyForEscapes = false)
+    {
+        Label label = parent.AddText("", at, size, color);
+        return parent.With(new ShootingRangeTargetsText { label = label, format = format, isOnlyForEscapes = isOnlyForEscapes });
+    }
 
     private static void AddFinish(SceneObject ui)
     {
         Base dimmer = ui.AddDimmer(), heading = ui.AddHolder("Heading", At.Top(0f, -480f));
         SceneObject win = Verdict("ALL CLEAR!", Icons.Trophy, Palette.Green), fail = Verdict("TIME IS UP", Icons.Timer, Palette.Red);
-        RewardsHolder rewards = ui.AddRewardBlock(At.Center(0f, 40f));
-        FinishMultiplierHolder multiplier = ui.AddMultiplier(At.Bottom(0f, 390f), rewards);
+
+        // A lost try says how near it came: every target has to fall.
+        fail.AddTargetsText("TARGETS DOWN: {1} OF {2}", At.Center(0f, -122f), Widgets.BodySize);
+        RewardsHolder rewards = ui.AddRewardBlock(At.Center(0f, 40f), "Nothing earned this time.\nEvery target down pays coins!");
+        FinishMultiplierHolder multiplier = ui.AddMultiplier(At.Bottom(0f, 390f), rewards, goOn: "TRY AGAIN");
         ui.Add(new ShootingRangeFinishScreen
         {
             showTime = 0.6f,

@@ -19,17 +19,17 @@ public static class RewardBlocks
     private static readonly (float Multiplier, Rgba Color)[] Zones =
         [(2f, Palette.Orange), (3f, Palette.Yellow), (5f, Palette.Green), (3f, Palette.Yellow), (2f, Palette.Orange)];
 
-    /// <summary>A panel of 860 x 560 with a row for every kind of reward, and the totals below.</summary>
-    public static RewardsHolder AddRewardBlock(this Entity parent, At at)
+    /// <summary>A panel of 860 x 560 with a row for every kind of reward, and the totals below; the note says what pays when nothing did.</summary>
+    public static RewardsHolder AddRewardBlock(this Entity parent, At at, string note = "Nothing earned this time.\nEvery enemy down pays coins!")
     {
         Base panel = parent.AddPanel("Rewards", at.Size(860f, 560f));
         UiRect lines = panel.AddRect("Lines", At.Center(0f, 85f));
         List<RewardHolder> rows = [.. Rows.Select(row => AddRow(lines, row.Type, row.Title, row.Icon, row.Currency))];
         UiRect totals = panel.AddCard("Total", At.Bottom(0f, 110f).Size(780f, 140f), Palette.Navy).AddRect("Totals", At.Center(0f, 6f));
         List<SoftCurrencyRewardText> totalTexts = AddTotals(totals, 76f);
-        Label note = panel.AddParagraph("Nothing earned this time.\nEvery enemy down pays coins!", At.Center(0f, 110f).Size(760f, 220f));
-        note.Owner.Name = "No reward";
-        panel.Owner.Add(new EmptyRewardsNote { Rows = rows, Note = note.Owner });
+        Label empty = panel.AddParagraph(note, At.Center(0f, 110f).Size(760f, 220f));
+        empty.Owner.Name = "No reward";
+        panel.Owner.Add(new EmptyRewardsNote { Rows = rows, Note = empty.Owner });
         return panel.With(new RewardsHolder
         {
             rewardHolders = rows,
@@ -39,8 +39,11 @@ public static class RewardBlocks
         });
     }
 
-    /// <summary>The scale, the claim button and "No thanks", 900 x 600 in all.</summary>
-    public static FinishMultiplierHolder AddMultiplier(this Entity parent, At at, RewardsHolder rewards)
+    /// <summary>
+    /// The scale, the claim button and "No thanks", 900 x 600 in all. Given a caption for it, a single button takes their place when
+    /// nothing was earned.
+    /// </summary>
+    public static FinishMultiplierHolder AddMultiplier(this Entity parent, At at, RewardsHolder rewards, string? goOn = null)
     {
         UiRect block = parent.AddRect("Multiplier", at.Size(900f, 600f));
         ButtonLook claim = block.AddButtonLook("CLAIM", At.Center(0f, -50f).Size(700f, 230f), Palette.Blue, Icons.Advertisement);
@@ -52,6 +55,7 @@ public static class RewardBlocks
 
         // It pops in some time after the rest, and must not be pressable before that.
         ButtonScale noThanks = block.AddTextButton("No thanks", At.Bottom(0f, 50f)).Hidden();
+        ButtonScale? alone = goOn is null ? null : block.AddButton(goOn, At.Center(0f, -20f).Size(600f, 190f), Palette.Green).Hidden();
         return block.With(new FinishMultiplierHolder
         {
             multiplierArrow = AddScale(block),
@@ -60,6 +64,7 @@ public static class RewardBlocks
             buttonMultipliedRewardTextsLayout = totals.AsRow(36f),
             multiplyButton = claim.Root.Add(new ButtonScale { target = claim.Face, scaleOnPress = 0.92f }),
             noThanksButton = noThanks,
+            goOnButton = alone,
         });
     }
 

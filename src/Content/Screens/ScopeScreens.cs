@@ -10,6 +10,9 @@ public static class ScopeScreens
     private const float LensSize = 1040f;
     private const float MaskReach = 2000f;
 
+    // Of the lens's radius: beyond it the lens darkens towards its rim.
+    private const float ClearShare = 0.88f;
+
     private static readonly Rgba Mask = Ink with { A = 0.9f };
 
     private static readonly Sprite Lens = Painter.Sprite(100f, 100f, density: 8f, paint: p => p
@@ -22,6 +25,7 @@ public static class ScopeScreens
     public static void AddOverlays(SceneObject ui)
     {
         Base housing = ui.AddHolder("Housing", At.Fill());
+        housing.Owner.Add(new ScopeLens { clearRadius = LensSize / 2f * ClearShare });
         housing.AddImage("Lens", Lens, At.Center().Size(LensSize));
         float offset = (LensSize + MaskReach) / 2f;
         foreach (int side in new[] { -1, 1 })

@@ -20,7 +20,8 @@ public static class SkinStoreScreens
     {
         ButtonScale button = parent.AddTileButton("SKINS", Icons.Brush, at, Palette.Purple);
         button.target.AddIcon(Icons.Exclamation, At.TopRight(-10f, -10f).Size(68f)).With(new RandomSkinStoreNotification());
-        SceneObject chip = button.target.AddChip("NEW", At.TopLeft(54f, 0f).Size(124f, 60f)).Owner.Parent!;
+        // Far enough in from the tile's corner that its beat keeps it off the canvas's edge when the tile stands at the edge.
+        SceneObject chip = button.target.AddChip("NEW", At.TopLeft(74f, 0f).Size(124f, 60f)).Owner.Parent!;
         button.With(new NewSkinUnlockedNotification { notification = chip.As<Base>() });
         return button;
     }

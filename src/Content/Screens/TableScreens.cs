@@ -22,16 +22,23 @@ public static class TableScreens
         title.With(new AnimateAnchoredPositionOnEnable { from = new(0f, 100f), to = new(0f, -270f), duration = 0.4f, ease = Ease.OutBack });
         Base locked = ui.AddHolder("Locked", At.Fill());
         Base unlocked = ui.AddHolder("Unlocked", At.Fill());
+        ButtonScale craft = unlocked.AddButton("CRAFT", At.Bottom(-255f, 190f).Size(480f, 180f), Palette.Orange, Icons.Gun);
         WeaponTableSelectorScreen screen = ui.Add(new WeaponTableSelectorScreen
         {
             tableName = title.AddText("", At.Center().Size(500f, 0f), 76f).As<BaseText>(),
-            tableIcons = [title.AddIcon(Icons.Gun, At.Left(85f).Size(100f)), title.AddIcon(Icons.Gun, At.Right(-85f).Size(100f))],
+            // The title's two and the craft button's show the selected table's family.
+            tableIcons =
+            [
+                title.AddIcon(Icons.Gun, At.Left(85f).Size(100f)),
+                title.AddIcon(Icons.Gun, At.Right(-85f).Size(100f)),
+                craft.target.FindAllInChildren<Image>().First(image => image.Sprite == Icons.Gun),
+            ],
             previousTableButton = ui.AddRoundButton("Previous table", Icons.Left, At.Left(85f, -150f).Size(140f), Palette.Green),
             nextTableButton = ui.AddRoundButton("Next table", Icons.Right, At.Right(-85f, -150f).Size(140f), Palette.Green),
             lockedHolderScreen = locked.Owner,
             lockImg = locked.AddIcon(Icons.Lock, At.Center(0f, 130f).Size(320f)).As<Base>(),
             unlockedHolderScreen = unlocked.Owner,
-            craftButton = unlocked.AddButton("CRAFT", At.Bottom(-255f, 190f).Size(480f, 180f), Palette.Orange, Icons.Gun),
+            craftButton = craft,
             playButton = unlocked.AddPlayButton(At.Bottom(255f, 190f).Size(480f, 180f)),
             storeButton = unlocked.AddSkinStoreButton(At.TopLeft(110f, -450f)),
         });

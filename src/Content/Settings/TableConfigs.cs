@@ -7,6 +7,10 @@ public static class TableConfigs
     private const int PurchasesPerLevel = 6;
     private const int BoughtLevels = 6;
 
+    // A table that opens later starts with a gun of two bodies: the player comes to it from levels won with a grown gun, and
+    // may well press play before building anything.
+    private const int LaterTablesStartingStrength = 2;
+
     private static readonly Sprite GripIcon = Painter.Icon(p => p
         .Solid("M38 30H62L66 86H34Z", Palette.Wood)
         .Solid("M16 12H84V34H16Z", Palette.Steel)
@@ -33,6 +37,7 @@ public static class TableConfigs
         GunFamily family, string key, int levelsToUnlock, int price, (int Rate, int Damage, int Magazine) fullMarks)
     {
         AssembleConfig config = Bare(family.Name.ToUpperInvariant(), key, family.Mode, levelsToUnlock);
+        config.defaultAssembleSavedData = GunLayouts.For(family.Mode, StartingStrength(family));
         (config.maxFireRateStatValue, config.maxDamageStatValue, config.maxMagazineStatValue) = fullMarks;
         config.tableNameIcon = Icons.ForMode(family.Mode);
         config.cellElementInfos.Add(Sell(family.Body, Icons.ForMode(family.Mode), price));
@@ -40,6 +45,9 @@ public static class TableConfigs
         if (family == GunFamily.Sniper) config.cellElementInfos.Add(Sell(CellElementType.weapon_scope_sniper, Icons.Scope, price));
         return config;
     }
+
+    /// <summary>Of the gun that the table starts with. The pistol's is the tutorial's, which the board teaches the player to grow.</summary>
+    public static int StartingStrength(GunFamily family) => family == GunFamily.Pistol ? 0 : LaterTablesStartingStrength;
 
     private static AssembleConfig ComingSoon() => Bare("COMING SOON", "coming_soon", GameModeType.default_mode, levelsToUnlock: 10);
 

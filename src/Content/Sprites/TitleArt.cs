@@ -10,6 +10,9 @@ public static class TitleArt
     private const float IconSide = 100f;
     private const int SmallestDetailedIcon = 48;
 
+    /// <summary>The sides, in pixels, that task bars, window lists and file browsers pick the icon from.</summary>
+    public static IReadOnlyList<int> IconSides { get; } = [16, 24, 32, 48, 64, 128, 256];
+
     public static Sprite Wordmark { get; } = Painter.Sprite(1040f, 260f, p =>
     {
         Figure letters = Text(Game.Title.ToUpperInvariant(), 520f, 120f, 176f);

@@ -46,7 +46,7 @@ internal static unsafe class NativeWindow
     {
         string message = $"Cannot open a window: {reason}.";
         Log.Warning(message);
-        Console.Error.WriteLine(message);
+        Terminal.Alert(message);
         Environment.Exit(1);
     }
 }

@@ -38,6 +38,19 @@ public sealed class PaintedTexture(int width, int height, PixelPainter paint) : 
         PaintInto(pixels);
         return pixels;
     }
+
+    /// <summary>A managed copy with whole colours, not multiplied by their cover, as window systems and icon files want them.</summary>
+    public byte[] PaintStraight()
+    {
+        byte[] pixels = Paint();
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            int alpha = pixels[i + 3];
+            if (alpha is 0 or 255) continue;
+            for (int channel = 0; channel < 3; channel++) pixels[i + channel] = (byte)Math.Min(255, pixels[i + channel] * 255 / alpha);
+        }
+        return pixels;
+    }
 }
 
 /// <summary>A texture that a camera draws into.</summary>

@@ -8,6 +8,7 @@ public static class Pointer
     private static (Vector2 Position, bool IsDown) current;
     private static (Vector2 Position, bool IsDown) previous;
     private static bool isPressWithheld;
+    private static bool isLiftedForTheHost;
 
     /// <summary>In canvas pixels.</summary>
     public static Vector2 Position => current.Position;
@@ -25,11 +26,22 @@ public static class Pointer
 
     public static void Report(Vector2 position, bool isDown)
     {
+        // A finger that was let go for the host stays up until the host lets it go too. Otherwise a button held through a
+        // lost focus would come back as a new press wherever the pointer had got to, and its release would click there.
+        if (isLiftedForTheHost && isDown) isDown = false;
+        else if (!isDown) isLiftedForTheHost = false;
+
         if (isDown != latest.IsDown) Changes.Enqueue((position, isDown));
         latest = (position, isDown);
     }
 
-    internal static void Release() => Report(latest.Position, false);
+    /// <summary>Lifts the finger, as when the window loses the focus; it presses again only after the host has reported it up.</summary>
+    internal static void Release()
+    {
+        if (!latest.IsDown) return;
+        Report(latest.Position, false);
+        isLiftedForTheHost = true;
+    }
 
     internal static void BeginFrame(bool isWithheld)
     {
@@ -44,6 +56,6 @@ public static class Pointer
     {
         Changes.Clear();
         Unfiltered = latest = current = previous = default;
-        isPressWithheld = false;
+        isPressWithheld = isLiftedForTheHost = false;
     }
 }

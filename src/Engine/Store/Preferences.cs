@@ -13,6 +13,15 @@ public static class Preferences
     private static bool hasNewChanges;
     private static bool hasLastSaveFailed;
 
+    /// <summary>
+    /// Raised when progress stops reaching the disk: as the folder is opened, if it cannot be written, and when a save fails after
+    /// one that worked. A failure that goes on is raised once.
+    /// </summary>
+    public static event Action<SaveFailure>? SaveFailed;
+
+    /// <summary>Why progress does not reach the disk now; null while it does, and until the first save has been tried.</summary>
+    public static SaveFailure? Failure { get; private set; }
+
     public static bool HasKey(string key) => data.Contains(key);
 
     public static int GetInt(string key, int defaultValue = 0) => data.Integers.GetValueOrDefault(key, defaultValue);
@@ -60,8 +69,16 @@ public static class Preferences
     internal static void Close()
     {
         folder?.Dispose();
-        (folder, data, hasNewChanges, hasLastSaveFailed) = (null, new PreferenceData(), false, false);
+        (folder, data, hasNewChanges, hasLastSaveFailed, Failure) = (null, new PreferenceData(), false, false, null);
     }
+
+    internal static void ReportFailure(SaveFailure failure)
+    {
+        Failure = failure;
+        SaveFailed?.Invoke(failure);
+    }
+
+    internal static void ReportSuccess() => Failure = null;
 
     private static void Set<T>(Dictionary<string, T> table, string key, T value)
         where T : IEquatable<T>

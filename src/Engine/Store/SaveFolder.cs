@@ -52,6 +52,7 @@ internal sealed class SaveFolder : IDisposable
             if (File.Exists(file)) File.Replace(draft, file, LastGoodCopy);
             else File.Move(draft, file);
             isFailureReported = false;
+            Preferences.ReportSuccess();
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -99,7 +100,9 @@ internal sealed class SaveFolder : IDisposable
 
     private void ReportFailure(Exception error)
     {
-        if (!isFailureReported) Log.Error($"Progress cannot be saved in {folder}: {error.Message}");
+        if (isFailureReported) return;
         isFailureReported = true;
+        Log.Error($"Progress cannot be saved in {folder}: {error.Message}");
+        Preferences.ReportFailure(new(Path.GetFullPath(folder), error.Message));
     }
 }

@@ -23,6 +23,13 @@ public sealed class ShootingRangeSettings : IAutoLoadableScriptable
     {
         public float slideSensitivityHorizontal;
         public float slideSensitivityVertical;
+
+        /// <summary>
+        /// The vertical field of view, in degrees, at which the sensitivities hold. A narrower view, as through a scope, turns
+        /// slower in step, so that what is under the pointer stays under it. None leaves them as they are.
+        /// </summary>
+        public float slideFieldOfView;
+
         public float slideMaxRotationHorizontal;
         public float slideMaxRotationVertical;
         public float slideLerp;

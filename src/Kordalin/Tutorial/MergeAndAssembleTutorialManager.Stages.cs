@@ -82,9 +82,16 @@ public sealed partial class MergeAndAssembleTutorialManager
         {
             CellElementType type = GetElementForPlaceType();
             if (MergeBoard.GetFirstOrDefaultCellWithElementOfType(type)?.CellElement is not { } part) return;
-            CellForAssemble? place = AssembleBoard.GetCanBeAssembledOnCellsStatusForCellElement(part)
-                .Find(entry => entry.Status == AssembleAbilityStatus.CanBeAssembled).Cell;
-            if (place is not null) TutorialEvents.RequestPlaceCellElementOnAssembleBoardTutorialScreen.Call(part.Owner, place.Owner);
+            if (FindFirstPlace(part) is { } place) TutorialEvents.RequestPlaceCellElementOnAssembleBoardTutorialScreen.Call(part.Owner, place.Owner);
+        }
+
+        // A cell that the part would cover need not be one its pivot can take, so the finger is sent to a pivot: the first, column
+        // by column, where the part fits.
+        private static CellForAssemble? FindFirstPlace(CellElement part)
+        {
+            CellElementsAssembleController board = AssembleBoard;
+            return board.cells.OrderBy(cell => board.CalculateCellMatrixIndex(cell).X).ThenBy(cell => board.CalculateCellMatrixIndex(cell).Y)
+                .FirstOrDefault(cell => board.CanAddCellElement(cell, part));
         }
     }
 

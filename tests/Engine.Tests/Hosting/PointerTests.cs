@@ -24,5 +24,16 @@ public sealed class PointerTests : EngineTest
         FrameLoop.ReportFocus(false);
         RunFrames();
         Assert.True(Pointer.WasReleased);
+
+        // The host still holds the button when the focus comes back: that is no new press.
+        FrameLoop.ReportFocus(true);
+        Pointer.Report(new(5f, 5f), isDown: true);
+        RunFrames(2);
+        Assert.Equal((false, 5f), (Pointer.IsDown, Pointer.Position.X));
+
+        Pointer.Report(new(5f, 5f), isDown: false);
+        Pointer.Report(new(5f, 5f), isDown: true);
+        RunFrames(2);
+        Assert.True(Pointer.IsDown);
     }
 }

@@ -40,6 +40,61 @@ public sealed class PointerRouterTests : InterfaceTest
         Assert.True(Pointer.WasPressed);
     }
 
+    // A button at the right, a touch area at the left, and nothing in the middle; x is where the finger goes down, wanders and lifts.
+    [Theory]
+    [InlineData(-300f, -300f, 300f, "")]
+    [InlineData(0f, 0f, 300f, "")]
+    [InlineData(300f, 300f, -300f, "down up ")]
+    [InlineData(300f, 0f, 300f, "down up click ")]
+    public void AClickIsAPressAndAReleaseOnTheSameObject(float from, float via, float to, string heard)
+    {
+        Listener pad = Listen(Box(Root, x: -300f)), button = Listen(Box(Root, x: 300f));
+
+        Touch(from);
+        Touch(via);
+        Lift(to);
+
+        Assert.Equal(heard, button.Heard);
+        Assert.Equal(from < 0f ? "down up " : "", pad.Heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFingerHeldWhenAScreenAppearsClicksNothingOnIt(bool losesFocusMeanwhile)
+    {
+        Listener pad = Listen(Box(Root, 1000f));
+        Touch();
+        pad.Owner.SetActive(false);
+        Listener button = Listen(Box(Root, x: 300f));
+        Touch(300f);
+        if (losesFocusMeanwhile)
+        {
+            // The window's button is still down for the host when the focus comes back.
+            FrameLoop.ReportFocus(false);
+            RunFrames();
+            FrameLoop.ReportFocus(true);
+            Touch(300f);
+        }
+        Lift(300f);
+        Assert.Equal("", button.Heard);
+
+        Tap(300f);
+        Assert.Equal("down up click ", button.Heard);
+    }
+
+    [Fact]
+    public void AButtonHiddenWhileHeldIsNotClickedWhenItComesBack()
+    {
+        Listener button = Listen(Box(Root));
+        Touch();
+        button.Owner.SetActive(false);
+        RunFrames();
+        button.Owner.SetActive(true);
+        Lift();
+        Assert.DoesNotContain("click", button.Heard);
+    }
+
     [Fact]
     public void LosingTheFocusReleasesWithoutAClick()
     {

@@ -67,24 +67,45 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AFailingDiskIsReportedOnceAndTriedAgainAtQuit()
+    public void AFailingDiskIsReportedOnceEachTimeItStartsAndTriedAgainAtQuit()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(SaveFile + ".new");
-        SaveCoins(1);
-        SaveCoins(2);
-        Assert.Single(TakeErrors());
+        List<SaveFailure> failures = [];
+        Preferences.SaveFailed += failures.Add;
+        try
+        {
+            DirectoryInfo obstacle = Directory.CreateDirectory(SaveFile + ".new");
+            SaveCoins(1);
+            SaveCoins(2);
+            Assert.Single(TakeErrors());
+            Assert.Equal(folder, Assert.Single(failures).Folder);
+            Assert.Same(failures[0], Preferences.Failure);
 
-        obstacle.Delete();
-        FrameLoop.Quit();
-        Restart();
-        Assert.Equal(2, Preferences.GetInt("coins"));
+            obstacle.Delete();
+            SaveCoins(3);
+            Assert.Null(Preferences.Failure);
+            obstacle.Create();
+            SaveCoins(4);
+            Assert.Equal(2, failures.Count);
+            Assert.Single(TakeErrors());
+
+            obstacle.Delete();
+            FrameLoop.Quit();
+            Restart();
+            Assert.Equal(4, Preferences.GetInt("coins"));
+        }
+        finally
+        {
+            Preferences.SaveFailed -= failures.Add;
+        }
     }
 
     [Fact]
     public void PlayGoesOnWithAFolderThatCannotBeMade()
     {
         SaveCoins(1);
-        Restart(Path.Combine(SaveFile, "inside a file"));
+        string blocked = Path.Combine(SaveFile, "inside a file");
+        Restart(blocked);
+        Assert.Equal(blocked, Preferences.Failure?.Folder);
         SaveCoins(2);
         Assert.Single(TakeErrors());
         Assert.Equal(2, Preferences.GetInt("coins"));

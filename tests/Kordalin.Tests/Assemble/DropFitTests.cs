@@ -23,13 +23,33 @@ public sealed class DropFitTests
     {
         board.Drag(board.Placed[1], board.FreeCell);
         CellElement body = board.Spares[0];
-        Vector2 place = board.PointOf(board.PlacesFor(body)[0]);
+        Vector2 place = board.DropPointOf(body, board.PlacesFor(body)[0]);
         play.Press(board.PointOf(body));
         play.MoveTo(place + new Vector2(across, up) * CellPixels, 0.15f);
         play.Frames(2);
         Assert.Equal(fits, DragAndDropCellElementController.GetInstance().CanBeAddedToAssembleCell(body));
         play.Release();
         Assert.Equal(fits, board.Placed.Contains(body));
+    });
+
+    // A body on the rack is pressed at one of its cells as the rack shows it, and that cell is carried to where it belongs on the
+    // gun, off by a quarter of a cell: the body lands there, held all the way by the point that was pressed.
+    [ParallelTheory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void APartIsHeldWhereItWasPressed(float heldCell) => Open((play, board) =>
+    {
+        board.Drag(board.Placed[1], board.FreeCell);
+        CellElement body = board.Spares[0];
+        CellForAssemble place = board.PlacesFor(body)[0];
+        play.Press(play.PointOf(body.view.Owner.PointToWorld(new(heldCell, 0f, 0f))));
+        play.MoveTo(board.PointOf(place) + new Vector2(heldCell + 0.25f, -0.25f) * CellPixels, 0.15f);
+        play.Seconds(0.3f);
+        Vector2 pressed = play.PointOf(body.view.Owner.PointToWorld(new(heldCell, 0f, 0f)));
+        Assert.True(Vector2.Distance(pressed, play.Finger) < 4f, $"the pressed point is {pressed - play.Finger} off the pointer");
+        play.Release();
+        Assert.Same(place, board.Gun.GetPivotCellsOriginal().Find(pivot => pivot.CellElement == body));
     });
 
     [Fact]
@@ -54,6 +74,33 @@ public sealed class DropFitTests
         Reenter();
         board.WaitForBoard();
         Assert.All(board.Spares, part => Assert.Equal(0f, Tint(part)));
+    });
+
+    // Pictures a tenth of a second apart, taken from whatever moment on, show a refused part off its place in most of the first.
+    [Fact]
+    public void ARefusedPartShakesLongEnoughToBeSeen() => Open(() => Stock(0), (play, board) =>
+    {
+        const int FramesApart = 6, Pictures = 5;
+        const float SeenPixels = 12f;
+        CellElement part = board.Rack.cells[0].CellElement!;
+        Vector3 rest = part.view.GetLocalPosition();
+        play.Press(board.PointOf(part));
+        play.MoveTo(board.PointOf(board.Placed[1]), 0.15f);
+        play.Frames(2);
+        play.Release();
+
+        List<float> offsets = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            play.Frames();
+            offsets.Add(Vector3.Distance(part.view.GetLocalPosition(), rest) * 318f);
+        }
+        for (int first = 0; first < FramesApart; first++)
+        {
+            int seen = Enumerable.Range(0, Pictures).Count(picture => offsets[first + picture * FramesApart] > SeenPixels);
+            Assert.True(seen >= Pictures - 2, $"from frame {first}, the shake shows in {seen} of {Pictures} pictures");
+        }
+        Assert.Equal(0f, offsets[^1], 0.5f);
     });
 
     private static float Tint(CellElement part) => part.viewRenderers[0].Material.GetFloat(Base.QuorvinOverrideMainColorsLerpPropertyID);

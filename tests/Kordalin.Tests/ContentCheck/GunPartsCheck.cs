@@ -85,7 +85,24 @@ public sealed class GunPartsCheck
             (part.connections.TrueForAll(weld => weld.Owner.IsActive), "has its welds active"),
             (body is null || (part.connections.Count == 3 && body.Body_GetShootSound()?.HasSound() == true), "has welds and a shot"),
             (part.CellElementType != CellElementType.weapon_body_sniper
-                || markers.Exists(marker => marker.Type == CellForAssembleType.AssembleScopeOverlap), "has room for a scope"));
+                || markers.Exists(marker => marker.Type == CellForAssembleType.AssembleScopeOverlap), "has room for a scope"),
+            (StaysInsideTheFrame(part), "stays inside the board's frame in any row and column"));
+    }
+
+    // The frame's rim is a thin line above and below the grid and wider at its sides. A part may reach up into the cells it hangs
+    // from, and a scope down onto the body that it always sits on. An open sight's hoop is as large as the view through it needs,
+    // and may stand a little over its row.
+    private static bool StaysInsideTheFrame(CellElement part)
+    {
+        const float Below = 0.02f, Aside = 0.15f;
+        float above = part.Get<Kordalin.GameSniper.PlayerSniperWeaponScopeWorldSpace>() is null ? 0.02f : 0.16f;
+        List<Int2> cells = part.GetAllPartsRelativeMatrixIndexes(), hangsFrom = part.GetRelativeMatrixIndexesForStackAssemble();
+        Bounds model = part.viewRenderers.OfType<ModelRenderer>().Where(piece => piece.Get<CellElementConnection>() is null)
+            .Select(piece => piece.Mesh!.Bounds).Aggregate((all, piece) => all.Including(piece));
+        float top = -cells.Concat(hangsFrom).Min(cell => cell.Y) + 0.5f, bottom = -cells.Max(cell => cell.Y) - 0.5f;
+        bool sitsOnABody = part.CellElementType == CellElementType.weapon_scope_sniper;
+        return model.Max.Y <= top + above && (sitsOnABody || model.Min.Y >= bottom - Below)
+            && model.Min.X >= cells.Min(cell => cell.X) - 0.5f - Aside && model.Max.X <= cells.Max(cell => cell.X) + 0.5f + Aside;
     }
 
     private static IEnumerable<string> CheckLayouts(GameModeType mode, CellElementsAssembleController grid)

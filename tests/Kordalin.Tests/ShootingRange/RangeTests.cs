@@ -44,11 +44,63 @@ public sealed class RangeTests
         // Two waves are enough, and the first gun clears the second one well within the level's time.
         Level.enemiesBatches.RemoveRange(2, Level.enemiesBatches.Count - 2);
         (Level.enemiesBatches[0].withTimer, Level.enemiesBatches[0].timerInSeconds) = (true, 0.1f);
+        (int first, int second) = (Level.enemiesBatches[0].enemies.Count, Level.enemiesBatches[1].enemies.Count);
         bot.Start();
+        bot.ShootUntil("the player to be told", () => play.Sees($"GOT AWAY: {first}"));
         bot.ShootUntil("the end", RangeBot.Status.IsGameFinished);
 
         Assert.True(RangeBot.Status.IsGameLosed());
         Assert.Equal([false, true], Level.enemiesBatches.Select(batch => batch.IsCleared()));
+        Assert.Equal(new TargetTally(first + second, second, first), Level.CountTargets());
+    });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 5)]
+    public void TheAimFollowsTheMouse(int board, int gun) => AtBoards((play, bot) =>
+    {
+        // The second is a sniper gun, whose scope is up while the mouse is held and narrows the view.
+        bot.Choose(board, gun);
+        if (RangeBot.Boards.SelectedWeapon.IsWeaponUnlocked()) play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeButton);
+        else
+        {
+            play.Click(play.Find<WeaponBoardWeaponSelectorScreen>().playShootingRangeAdsButton);
+            play.WatchAdvertisement();
+        }
+        bot.WaitForStart();
+        bot.Start();
+        play.Seconds(0.5f);
+        Assert.Equal(board == 2, Camera.Main!.FieldOfView < 40f);
+
+        // A drag of so many pixels must bring to the middle of the screen what lay that far from it: the aim goes with the mouse.
+        Vector2 middle = Display.Size / 2f;
+        foreach (Vector2 drag in (Vector2[])[new(240f, 0f), new(-360f, 0f), new(0f, 200f), new(150f, -260f)])
+        {
+            Camera eye = Camera.Main!;
+            Vector3 spot = eye.ScreenToWorld(new(middle + drag, 10f));
+            play.MoveBy(drag, 0.4f);
+            play.Seconds(0.5f);
+            Vector2 seen = eye.WorldToScreen(spot).XY;
+            Assert.True(Vector2.Distance(seen, middle) < 0.12f * drag.Length(), $"a drag of {drag} left the spot at {seen}");
+        }
+    });
+
+    [Fact]
+    public void ATryThatEarnsNothingOffersNothingToMultiply() => AtFiringLine((play, bot) =>
+    {
+        int coins = Preferences.GetInt(PrefstoreKeysGlobal.CoinsCountKey, 0);
+        Level.timerInSeconds = 2;
+        bot.Start();
+        play.MoveBy(new Vector2(0f, 480f), 0.3f);
+        play.WaitUntil("the time to run out", RangeBot.Status.IsGameLosed, 5f);
+        bot.WaitForResult();
+        play.Seconds(1.5f);
+
+        Assert.False(play.Sees("CLAIM") || play.Sees("No thanks"));
+        play.Click("TRY AGAIN");
+        bot.WaitForStart();
+        Assert.Equal(coins, Preferences.GetInt(PrefstoreKeysGlobal.CoinsCountKey, 0));
+        Assert.Empty(play.Placements);
     });
 
     [Fact]

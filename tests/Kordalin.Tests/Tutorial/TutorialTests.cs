@@ -51,6 +51,36 @@ public sealed class TutorialTests
         Assert.True(Vector2.Distance(finger.GetPosition().XY, board.PointOf(bought)) < 50f);
     });
 
+    // A hand that presses where the finger starts and lets go a little off where it ends, as a person copies it, does each stage at once.
+    [Fact]
+    public void EveryStageIsDoneByFollowingTheFingerALittleOff() => Isolated.Game(() => Save(0, 200), play =>
+    {
+        const float CellPixels = Content.Settings.BoardLayout.CellSize * 318f;
+        Vector2[] misses = [new(0.3f, 0.3f), new(-0.3f, 0.25f), new(0.3f, -0.3f), new(-0.25f, -0.3f)];
+        new BoardBot(play).WaitForBoard();
+        ITutorialScreen? last = null;
+        for (int stage = 0, drags = 0; stage < 7; stage++)
+        {
+            // No two stages in a row show the same screen, and one that has been done takes a while to go.
+            ITutorialScreen screen = last = play.WaitFor<ITutorialScreen>(shown => shown.IsShown() && shown != last);
+            if (screen is ITutorialClickFingerScreen tap)
+            {
+                play.Click(tap.clickFinger.GetPosition().XY);
+            }
+            else
+            {
+                var finger = (TutorialDragFinger)((ITutorialDragFingerScreen)screen).dragFinger;
+                Vector2 Tip() => finger.holder.GetPosition().XY;
+                play.WaitUntil("the finger to leave", () => finger.fingerImg.GetFade() < 0.01f);
+                play.WaitUntil("the finger to appear", () => finger.fingerImg.GetFade() > 0.99f);
+                Vector2 from = Tip();
+                play.WaitUntil("the finger to arrive", () => finger.fingerImg.GetFade() < 0.99f);
+                play.Drag(from, Tip() + misses[drags++] * CellPixels);
+            }
+            play.WaitUntil($"stage {stage} done at the first try", () => TutorialBot.Stage == stage + 1, timeout: 1f);
+        }
+    });
+
     private static void Save(int stage, int coins)
     {
         PrefstoreX.SetBool(SessionManager.SessionKey, true);

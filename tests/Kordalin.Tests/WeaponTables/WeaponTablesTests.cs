@@ -92,6 +92,42 @@ public sealed class WeaponTablesTests
             Assert.Equal(1, lobby.SelectedIndex);
         });
 
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(10, false)]
+    public void TheCraftButtonBeckonsOnANewTableUntilItsBoardIsSeen(int coins, bool beckons) => Isolated.Game(
+        () =>
+        {
+            Preferences.SetInt(NextTableForUnlockIndex, 2);
+            Preferences.SetInt(PrefstoreKeysGameShared.GlobalLevelKey, 4);
+            Preferences.SetInt(PrefstoreKeysGlobal.CoinsCountKey, coins);
+            PrefstoreX.SetList(TableConfigs.All[0].assembleBoardPrefstoreKey, TableConfigs.All[0].defaultAssembleSavedData);
+        },
+        play =>
+        {
+            var lobby = new LobbyBot(play);
+            BaseButton craft = lobby.Selector.craftButton;
+            bool Beckons()
+            {
+                play.Seconds(0.3f);
+                return play.TryWaitUntil(() => craft.target.Owner.LocalScale.X > 1.05f, 1f);
+            }
+
+            lobby.WaitForRing();
+            Assert.Equal(1, lobby.SelectedIndex);
+            Assert.Equal(beckons, Beckons());
+            play.Click(lobby.Selector.previousTableButton);
+            Assert.False(Beckons());
+            play.Click(lobby.Selector.nextTableButton);
+            Assert.Equal(beckons, Beckons());
+
+            play.Click(craft);
+            new BoardBot(play).WaitForBoard();
+            GlobalGameManager.GetInstance().EnterLobbyState();
+            lobby.WaitForRing();
+            Assert.False(Beckons());
+        });
+
     [Fact]
     public void AnAccelerationCanCompleteTheTable() => Isolated.Game(
         () => Preferences.SetFloat(NextWeaponTableProgress01, 0.5f),

@@ -50,11 +50,16 @@ public sealed class BoardBot(Driver play)
 
     public Vector2 PointOf(Component thing) => play.PointOf(thing.Owner.Position);
 
+    /// <summary>Where to let go of a part pressed at its own position for it to go to the thing; a cell of the gun takes its pivot.</summary>
+    public Vector2 DropPointOf(Component from, Component to) => from is CellElement part && to is CellForAssemble pivot
+        ? play.PointOf(DragAndDropCellElementController.GetInstance().GetReleasePoint(part, pivot))
+        : PointOf(to);
+
     /// <summary>Drags, lets go, and waits for any merge that follows.</summary>
     public void Drag(Component from, Component to, string? shot = null)
     {
         Vector3 before = from.Owner.Position;
-        if (Human is not null && shot is null) Human.Drag(PointOf(from), PointOf(to));
+        if (Human is not null && shot is null) Human.Drag(PointOf(from), DropPointOf(from, to));
         else DragExactly(from, to, shot);
         play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
         Drags++;
@@ -69,7 +74,7 @@ public sealed class BoardBot(Driver play)
     private void DragExactly(Component from, Component to, string? shot)
     {
         play.Press(PointOf(from));
-        play.MoveTo(PointOf(to), DragTime);
+        play.MoveTo(DropPointOf(from, to), DragTime);
         play.Frames(2);
         if (shot is not null)
         {

@@ -23,6 +23,9 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     /// <summary>Whether the coins are spent on the gun before each level, once the tutorial is behind.</summary>
     public bool ImprovesGun { get; set; } = true;
 
+    /// <summary>Whether a level is started by the ring's play button while the ring shows its table, as by a player who does not build first.</summary>
+    public bool PlaysFromRing { get; init; }
+
     /// <summary>Whether the player takes the skins offered with levels, paying the videos they ask for, rather than declining them.</summary>
     public bool AcceptsSkinOffers { get; init; }
 
@@ -117,14 +120,20 @@ public sealed class CampaignBot(Driver play, Human? human = null)
         int table = lobby.SelectedIndex, level = PassedOn(table) + 1, globalLevel = GlobalLevelsManager.GetLevel();
         for (int tries = 1; ; tries++)
         {
-            if (Flow.IsWeaponTablesState()) GoTo(table);
-            board.WaitForBoard();
-            DeclineOffers();
-            tutorial.FollowWhatIsShown();
-            if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
-            string gun = DescribeGun();
-            int before = Coins, price = board.NextPrice();
-            board.PressPlay();
+            bool isFromRing = PlaysFromRing && Flow.IsWeaponTablesState() && lobby.SelectedIndex == table;
+            if (!isFromRing)
+            {
+                if (Flow.IsWeaponTablesState()) GoTo(table);
+                board.WaitForBoard();
+                DeclineOffers();
+                tutorial.FollowWhatIsShown();
+                if (ImprovesGun && TutorialBot.Tutorial.IsTutorialCompleted()) board.ImproveGun();
+            }
+
+            string gun = isFromRing ? DescribeRingGun() : DescribeGun();
+            int before = Coins, price = isFromRing ? 0 : board.NextPrice();
+            if (isFromRing) lobby.Play();
+            else board.PressPlay();
             float seconds = Fight();
             int videos = AcceptsSkinOffers ? SkinOffersBot.OtherVideos(play) : play.Placements.Count;
             play.Expect(videos == 0, $"no advertisement at level {level} but for skins, but there was {string.Join(", ", play.Placements)}");
@@ -174,7 +183,12 @@ public sealed class CampaignBot(Driver play, Human? human = null)
     }
 
     /// <summary>The parts on the gun, by kind and level.</summary>
-    public string DescribeGun() => string.Join(" ", board.Placed
+    public string DescribeGun() => Describe(board.Placed);
+
+    private string DescribeRingGun() =>
+        Describe([.. Tables.GetSelectedTable().GetAssembledWeaponController()!.GetWeaponParts().Select(part => part.GetCellElement())]);
+
+    private static string Describe(List<CellElement> parts) => string.Join(" ", parts
         .Where(part => part.CellElementType is not (CellElementType.weapon_trigger or CellElementType.weapon_trigger_scifi))
         .OrderBy(part => part.CellElementType)
         .Select(part => $"{KindOf(part.CellElementType)}{part.PowerIndex + 1}"));

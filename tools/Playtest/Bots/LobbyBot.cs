@@ -32,6 +32,13 @@ public sealed class LobbyBot(Driver play)
         play.Click(Selector.craftButton);
     }
 
+    /// <summary>Starts the selected table's level from the ring.</summary>
+    public void Play()
+    {
+        WaitForRing();
+        play.Click(Selector.playButton);
+    }
+
     public void Swipe(float distance, float seconds = 0.15f)
     {
         play.Drag(SwipeMiddle - new Vector2(distance / 2f, 0f), SwipeMiddle + new Vector2(distance / 2f, 0f), seconds);

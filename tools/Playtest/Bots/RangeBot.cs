@@ -10,6 +10,8 @@ public sealed class RangeBot(Driver play)
     private const float PixelsPerDegree = 5f;
     private const float FastestDrag = 40f;
 
+    private const string TryAgain = "TRY AGAIN";
+
     private static readonly Vector2 RestingFinger = new(540f, 800f);
 
     /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
@@ -77,7 +79,7 @@ public sealed class RangeBot(Driver play)
         float seconds = play.Elapsed - from;
         bool isWon = Status.IsGameSucceed();
         WaitForResult();
-        play.Click("No thanks");
+        PassOnResult();
         return (isWon, seconds);
     }
 
@@ -126,9 +128,13 @@ public sealed class RangeBot(Driver play)
         WaitForBoards();
     }
 
+    /// <summary>Waits for the way on from the result: "No thanks" under an offer, or a lone button when nothing was earned.</summary>
     public void WaitForResult()
     {
         play.Release();
-        play.WaitToSee("No thanks");
+        play.WaitUntil("the result's way on", () => play.Sees("No thanks") || play.Sees(TryAgain));
     }
+
+    /// <summary>Takes the plain reward, or none, and goes on to the next try.</summary>
+    public void PassOnResult() => play.Click(play.Sees(TryAgain) ? TryAgain : "No thanks");
 }

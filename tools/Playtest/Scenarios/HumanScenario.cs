@@ -51,7 +51,7 @@ internal sealed class HumanScenario : Scenario
     }
 
     // A picture of each fight some seconds in, to see what the person saw.
-    private static void TakeShotsInFights(Driver play)
+    public static void TakeShotsInFights(Driver play)
     {
         const float SecondsIn = 9f;
         float? startedAt = null;

@@ -27,6 +27,10 @@ public sealed class RangeScenario : Scenario
         new(Return),
     ];
 
+    private static ShootingRangeLevel Level => ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!;
+
+    private static string TargetsLeft(int count) => $"TARGETS LEFT: {count}";
+
     private static int Coins => Preferences.GetInt(PrefstoreKeysGlobal.CoinsCountKey, 0);
 
     /// <summary>A player who has unlocked the first three tables.</summary>
@@ -88,10 +92,19 @@ public sealed class RangeScenario : Scenario
         play.Shot("travelling");
         bot.WaitForStart();
         play.Shot("firing-line");
+        play.Expect(play.Sees("HIT EVERY TARGET"), "the goal at the start");
+
+        // Looking up at the ceiling the whole time hits nothing: no reward, so no offer to multiply it.
         bot.Start();
+        play.MoveBy(new Vector2(0f, 480f), 0.3f);
+        play.Seconds(1f);
+        play.Shot("aiming-high");
+        play.Expect(play.Sees(TargetsLeft(Level.CountTargets().Total)), "a count of the targets left");
         WaitForTimeUp(play);
+        play.Seconds(0.6f);
         play.Shot("failed");
-        play.Click("No thanks");
+        play.Expect(play.Sees("TRY AGAIN") && !play.Sees("CLAIM") && !play.Sees("x5"), "no offer on nothing earned");
+        bot.PassOnResult();
         play.WaitUntil("the result to go", () => !play.Find<ShootingRangeFinishScreen>().IsShown());
         play.Seconds(0.42f);
         play.Shot("doors");
@@ -102,7 +115,7 @@ public sealed class RangeScenario : Scenario
         bot.Start();
         SeeWobble(play, bot);
         WaitForTimeUp(play);
-        play.Click("No thanks");
+        bot.PassOnResult();
         bot.BackToBoards();
         play.ExpectEqual(1, ShootingRangeLevelsManager.GetLevel());
     }

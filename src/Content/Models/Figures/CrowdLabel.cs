@@ -1,8 +1,8 @@
 namespace Content.Models.Figures;
 
 /// <summary>
-/// Keeps the number above an enemy legible: about equally large from far and near and through a scope, and faded out while it
-/// would run into the number of a nearer enemy, or is so near that it would fill the view.
+/// Keeps the number above an enemy legible: about equally large from far and near and through a scope, faded out while it
+/// would run into the number of a nearer enemy, or is so near that it would fill the view, and kept inside a scope's lens.
 /// </summary>
 public sealed class CrowdLabel : Component
 {
@@ -20,13 +20,20 @@ public sealed class CrowdLabel : Component
     private const float DigitHeight = 0.8f;
     private const float FadePerSecond = 8f;
 
+    // Two numbers side by side read as one unless this much of a digit's height lies between them.
+    private const float Spacing = 0.45f;
+
     private static readonly List<CrowdLabel> Shown = [];
+    private static readonly Vector3 Rest = new(0f, 0.5f, 0f);
 
     /// <summary>Of font size 1, below this object.</summary>
     public required WorldLabel label;
 
     private Vector3 onScreen;
     private Vector2 halfSize;
+
+    /// <summary>The clear part of the lens, in screen pixels, while a scope is looked through; numbers stay inside it.</summary>
+    public static (Vector2 Center, float Radius)? Lens { get; set; }
 
     protected override void OnEnable()
     {
@@ -39,6 +46,7 @@ public sealed class CrowdLabel : Component
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera) return;
+        label.Owner.LocalPosition = Rest;
         onScreen = camera.WorldToScreen(label.Owner.Position);
         if (onScreen.Z <= 0f) return;
 
@@ -49,17 +57,36 @@ public sealed class CrowdLabel : Component
         float size = MathF.Min(Maths.Clamp(ShareOfViewHeight * viewHeight, Smallest, Largest), MostOfViewHeight * viewHeight)
             * MathF.Min(1f, Widest / width);
         Owner.LocalScale = new(carrier > 0f ? size / carrier : size);
-        halfSize = new Vector2(width, DigitHeight) * (Owner.WorldScale.Y / viewHeight * camera.PixelSize.Y / 2f);
-        label.Alpha = Maths.MoveTowards(label.Alpha, onScreen.Z < Nearest || IsCovered() ? 0f : 1f, FadePerSecond * Clock.UnscaledDeltaTime);
+        float pixelsPerUnit = camera.PixelSize.Y / viewHeight;
+        halfSize = new Vector2(width, DigitHeight) * (Owner.WorldScale.Y * pixelsPerUnit / 2f);
+        bool isHidden = onScreen.Z < Nearest || !KeepInsideLens(camera, pixelsPerUnit) || IsCovered();
+        label.Alpha = Maths.MoveTowards(label.Alpha, isHidden ? 0f : 1f, FadePerSecond * Clock.UnscaledDeltaTime);
+    }
+
+    // A number that would reach under the lens's rim moves in towards the middle until it is clear of it. One whose enemy's head
+    // is itself out there stays out of sight, as that enemy mostly is.
+    private bool KeepInsideLens(Camera camera, float pixelsPerUnit)
+    {
+        if (Lens is not (var center, var radius)) return true;
+        if (Vector2.Distance(camera.WorldToScreen(Owner.Position).XY, center) > radius) return false;
+        Vector2 fromMiddle = onScreen.XY - center;
+        float distance = fromMiddle.Length(), reach = distance + halfSize.Length();
+        if (reach <= radius || distance <= 0f) return true;
+
+        Vector2 shift = -fromMiddle / distance * (reach - radius);
+        label.Owner.Position += (camera.Owner.Right * shift.X + camera.Owner.Up * shift.Y) / pixelsPerUnit;
+        onScreen = onScreen with { X = onScreen.X + shift.X, Y = onScreen.Y + shift.Y };
+        return true;
     }
 
     private bool IsCovered()
     {
+        float spacing = 2f * halfSize.Y / DigitHeight * Spacing;
         foreach (CrowdLabel other in Shown)
         {
             if (other.onScreen.Z <= 0f || other.onScreen.Z >= onScreen.Z || other.label.Alpha <= 0f) continue;
             Vector2 gap = Vector2.Abs(other.onScreen.XY - onScreen.XY) - other.halfSize - halfSize;
-            if (gap is { X: < 0f, Y: < 0f }) return true;
+            if (gap.X < spacing && gap.Y < 0f) return true;
         }
         return false;
     }

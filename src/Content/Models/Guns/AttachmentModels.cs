@@ -17,8 +17,8 @@ public static class AttachmentModels
         {
             0 => Stick(p, -0.5f, load, 2),
             1 => Stick(p, -1.5f, load, 6),
-            2 => Curved(p, load, 1.9f),
-            3 => Curved(p, load, 2.9f),
+            2 => Curved(p, load, 1.82f),
+            3 => Curved(p, load, 2.82f),
             4 => Curved(p, load, 1.85f).Draw(_ => Stick(p, -1.5f, load, 6, 0.95f)).In(livery).Slab(-0.4f, 1.36f, -0.2f, 0.08f, 0.54f),
             5 => p.Skinned().Slab(-0.45f, 1.45f, -1.45f, 0.05f, 0.8f).Emblem(0.5f, -1f, 0.8f).Accented()
                 .Slab(-0.5f, 1.5f, -0.2f, 0.22f, 0.88f)
@@ -69,7 +69,7 @@ public static class AttachmentModels
 
     public static void Scope(PartSketch p)
     {
-        float bell = 0.27f + 0.04f * p.Level, rear = 0.2f - 0.13f * p.Level, front = 2f + 0.1f * p.Level;
+        float bell = 0.26f + 0.035f * p.Level, rear = 0.2f - 0.13f * p.Level, front = 2f + 0.1f * p.Level;
         p.In(Rubber).Along(0.55f, 1.3f, 2, x => p.Slab(x - 0.12f, x + 0.12f, -0.56f, 0.02f, 0.3f))
             .Skinned().Rod(rear, 1.6f, 0.05f, 0.19f).Flare(rear, rear + 0.4f, 0.05f, 0.28f, 0.2f).Flare(1.45f, 1.85f, 0.05f, 0.19f, bell)
             .Rod(1.85f, front, 0.05f, bell)
@@ -111,7 +111,7 @@ public static class AttachmentModels
             .In(load).Along(0.45f, 0.85f, (int)(length * 2f),
                 at => p.Draw(m => m.Block(new(Spine(at), 0f), new(0.34f, 0.11f, 0.43f), new(0f, 0f, 14f))));
 
-        Vector2 Spine(float at) => new(0.36f * at * at - 0.04f, 0.38f - at * (length - 0.2f));
+        Vector2 Spine(float at) => new(0.22f * at * at - 0.04f, 0.38f - at * (length - 0.2f));
     }
 
     private static PartSketch Drum(PartSketch p, float x, float y, float radius, Rgba hub, Rgba load) => p

@@ -18,7 +18,7 @@ public static class BodyModels
             1 => Slide(p, 2.32f).Barrel(2.3f, 2.5f, 0.16f).Sights(-0.25f, 2.1f, 0.38f).Accented().Slab(1.55f, 2.36f, -0.2f, 0.2f, 0.62f),
             2 => Slide(p, 1.85f).Compensator(2.5f).Rail(0.2f, 1.6f, 0.4f),
             3 => Slide(p, 0.55f).Accented().Rod(0.55f, 1.4f, 0.02f, 0.45f, 8).In(Rubber).Inlay(0.75f, 1.3f, -0.04f, 0.08f, 0.91f)
-                .Skinned().Slab(1.4f, 2.4f, -0.15f, 0.4f, 0.42f).Barrel(2.3f, 2.5f, 0.19f).Sights(-0.25f, 2.2f, 0.4f)
+                .Skinned().Slab(1.4f, 2.4f, -0.15f, 0.4f, 0.42f).Barrel(2.3f, 2.5f, 0.19f).Sights(-0.25f, 2.2f, 0.37f)
                 .In(Rubber).Slots(1.6f, 2.15f, 3, 0.26f, new(0.18f, 0.08f, 0.44f)),
             4 => Slide(p, 1.35f).Suppressor(1.35f, 2.5f).Rail(0f, 1.2f, 0.4f).In(Red).Rod(2.3f, 2.46f, -0.34f, 0.09f),
             5 => Slide(p, 1.85f).Brake(2.5f).Accented().Shape(0.68f, 0.6f, -0.3f, 1.7f, -0.3f, 1.7f, 0.05f, 0.9f, 0.05f)
@@ -82,14 +82,14 @@ public static class BodyModels
                 .In(Brass).Inlay(x - 0.085f, x + 0.085f, -0.12f, -0.02f, 0.79f));
         _ = p.Level switch
         {
-            0 => p.Barrel(1.5f, 3.5f, 0.19f, 0.17f).Sights(0.2f, 3.3f, 0.4f),
+            0 => p.Barrel(1.5f, 3.5f, 0.19f, 0.17f).Sights(0.2f, 3.3f, 0.37f),
             1 => p.Barrel(1.5f, 3.5f, 0.19f, 0.2f).Barrel(1.5f, 3.2f, 0.15f, -0.2f).Accented().Slab(2.85f, 3.05f, -0.4f, 0.44f, 0.46f),
-            2 => p.TwinBarrels(1.5f, 3.5f, 0.2f).Rail(1.7f, 2.9f, 0.43f),
+            2 => p.TwinBarrels(1.5f, 3.5f, 0.2f).Rail(1.7f, 2.9f, 0.4f),
             3 => p.Shroud(1.5f, 2.95f, 5).Compensator(3.5f).Barrel(2.6f, 3f, 0.13f, -0.3f),
             4 => p.Barrel(1.5f, 2.9f, 0.24f).Accented().Flare(2.7f, 3.5f, 0.04f, 0.25f, 0.48f).In(Rubber).Rod(3.5f, 3.51f, 0.04f, 0.38f)
                 .In(Brass).Rings(1.9f, 2.6f, 2, PartSketch.BoreHeight, 0.3f),
             5 => p.Skinned().Slab(1.5f, 2.9f, -0.05f, 0.4f, 0.56f).Brake(3.5f).Fins(1.8f, 2.5f, 3, 0.38f),
-            6 => p.Draw(m => m.MirrorZ(_ => m.At(new(0f, 0f, 0.19f), _ => p.TwinBarrels(1.5f, 3.5f, 0.18f)))).Rail(0.1f, 1.1f, 0.44f),
+            6 => p.Draw(m => m.MirrorZ(_ => m.At(new(0f, 0f, 0.19f), _ => p.TwinBarrels(1.5f, 3.5f, 0.18f)))).Rail(0.1f, 1.1f, 0.4f),
             _ => p.RotaryBarrels(1.5f, 3.5f, 6).In(Gold).Rod(1.55f, 2.2f, 0.03f, 0.47f, 8).Fins(0.15f, 0.9f, 3, 0.42f),
         };
     }

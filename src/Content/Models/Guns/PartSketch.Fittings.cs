@@ -7,6 +7,9 @@ public sealed partial class PartSketch
 {
     public const float BoreHeight = 0.08f;
 
+    /// <summary>The top of a part's cell: nothing stands higher.</summary>
+    public const float CellTop = 0.5f;
+
     public PartSketch Barrel(float left, float right, float radius, float y = BoreHeight) =>
         In(Steel).Rod(left, right, y, radius).In(Rubber).Rod(right, right + 0.01f, y, radius * 0.62f, 6);
 
@@ -48,9 +51,10 @@ public sealed partial class PartSketch
     public PartSketch Rail(float left, float right, float y) => In(Rubber).Inlay(left, right, y - 0.04f, y + 0.04f, 0.22f)
         .In(Steel).Slots(left + 0.08f, right - 0.08f, (int)((right - left) / 0.24f) + 1, y + 0.06f, new(0.12f, 0.08f, 0.28f));
 
+    // Their tips stop at the top of the cell, or a part in the top row would stand over the board's frame.
     public PartSketch Fins(float left, float right, int count, float y) =>
-        Along(left, right, count,
-            x => Draw(m => m.Extrude(Outlines.Of(x - 0.1f, y - 0.05f, x + 0.3f, y - 0.05f, x - 0.18f, y + 0.2f), 0.14f, 0f)));
+        Along(left, right, count, x => Draw(m =>
+            m.Extrude(Outlines.Of(x - 0.1f, y - 0.05f, x + 0.3f, y - 0.05f, x - 0.18f, MathF.Min(y + 0.2f, CellTop)), 0.14f, 0f)));
 
     public PartSketch EjectionPort(float x, float y, float width) =>
         In(Rubber).Inlay(x - 0.26f, x + 0.26f, y - 0.1f, y + 0.1f, width + 0.02f).In(Brass)

@@ -37,6 +37,9 @@ public static class PointerRouter
         (Vector2 position, bool isDown) = Pointer.Unfiltered;
         if (Canvas.Modal is { } modal && (pressed ?? dragged)?.IsInside(modal.Owner) == false) Cancel();
 
+        // An object that went away while it was held has lost its press: should it come back, the release clicks nothing.
+        if (pressed?.IsActiveInHierarchy == false) pressed = null;
+
         if (isDown && !wasDown) Press(position);
         else if (wasDown) Move(position);
         if (wasDown && !isDown) Release(position, mayClick: true);

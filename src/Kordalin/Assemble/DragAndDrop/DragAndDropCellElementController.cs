@@ -81,6 +81,15 @@ public sealed class DragAndDropCellElementController : BaseSingleton<DragAndDrop
     public bool CanBeAddedToAssembleCell(CellElement part) =>
         endCellForAssemble is not null && cellElementsAssembleController.CanAddCellElement(endCellForAssemble, part);
 
+    /// <summary>
+    /// Where the pointer lets go of a part that was pressed at its own position, for its pivot to land on the cell: a part is held
+    /// where it was pressed, and a part of the merge grid is pressed at its middle there.
+    /// </summary>
+    public Vector3 GetReleasePoint(CellElement part, CellForAssemble pivot) =>
+        cellElementsMergeController.FindCellWithElement(part) is null
+            ? pivot.GetPosition()
+            : pivot.GetPosition() + part.GetAssembleGrip(part.GetPosition()) - part.GetDragOffset();
+
     public void InitializeForDrag()
     {
         startCellForMerge = endCellForMerge = null;

@@ -11,6 +11,13 @@ public abstract class DragAndDropCellElementControllerState(DragAndDropCellEleme
 
     protected Ray PointerRay => host.mainCamera.ScreenToRay(Pointer.Position);
 
+    /// <summary>Where the pointer is on the plane of the boards through the point: the point of a part that the pointer is over.</summary>
+    protected Vector3 PointerAtDepthOf(Vector3 point)
+    {
+        Ray ray = PointerRay;
+        return ray.Origin + ray.Direction * ((point.Z - ray.Origin.Z) / ray.Direction.Z);
+    }
+
     public virtual void OnPreEnter() { }
 
     public virtual void OnEnter() => ResetDropTargets();

@@ -71,7 +71,8 @@ public abstract class DragAndDropCellElementControllerStateDrag(DragAndDropCellE
         ClearMergeCell();
         host.endCellForMerge = cell;
         if (!host.IsMovableToMergeCell(Part) && !host.IsMergeableWithMergeCell(Part)) return;
-        (host.globalOffsetY, host.raycastOffset) = (host.globalPointerOffsetY, Part.GetDragOffset());
+        // The shifted rays keep the grip of the press, so that the part comes back onto the gun held where it was pressed.
+        host.globalOffsetY = host.globalPointerOffsetY;
         cell?.ActivateSelectFrame();
     }
 

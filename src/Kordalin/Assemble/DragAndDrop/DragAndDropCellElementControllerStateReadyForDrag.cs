@@ -17,8 +17,12 @@ internal sealed class DragAndDropCellElementControllerStateReadyForDrag(DragAndD
         MergeEvents.PointerDownForDragAndDrop -= OnPointerDown;
     }
 
-    private static Vector3 CalculateRaycastOffsetForAssemble(CellForAssemble pivot, CastHit hit) =>
-        (pivot.GetPosition() - hit.Point) with { Z = 0f };
+    // The shifted rays aim where the part's pivot has to be for the point that was pressed to stay under the pointer.
+    private Vector3 CalculateRaycastOffsetForAssemble(CellForAssemble pivot) => (pivot.GetPosition() - PointerAtDepthOf(pivot.GetPosition())) with { Z = 0f };
+
+    // A part on the merge grid is drawn smaller and turned, so the pressed point is looked up on the part as the gun shows it.
+    private Vector3 CalculateRaycastOffsetForMerge(CellElement part) =>
+        part.GetDragOffset() - part.GetAssembleGrip(PointerAtDepthOf(part.GetPosition()));
 
     private static void TryStopShootBulletsPreviewOnAssembleDrag(CellElement part)
     {
@@ -50,7 +54,7 @@ internal sealed class DragAndDropCellElementControllerStateReadyForDrag(DragAndD
         host.startCellForMerge = DragAndDropCellElementController.TryGetCellForMergeFromRaycastHit(hit);
         if (host.startCellForMerge is not { CellElement: { } part } cell) return false;
         if (cell.IsAdsOffer) ClaimCellElementAdsOffer(cell);
-        else host.ChangeState(host.stateDragFromMergeCells, part.GetDragOffset(), host.globalPointerOffsetY);
+        else host.ChangeState(host.stateDragFromMergeCells, CalculateRaycastOffsetForMerge(part), host.globalPointerOffsetY);
         return true;
     }
 
@@ -71,7 +75,7 @@ internal sealed class DragAndDropCellElementControllerStateReadyForDrag(DragAndD
             AssembleBoard.CanRemoveCellElementWithoutBreakingConnections(part) ? host.stateDragFromAssembleCells
             : part.IsMandatoryForAssemble ? host.stateDragAllAssembleCells2
             : host.stateDragCellsBatch;
-        host.ChangeState(drag, CalculateRaycastOffsetForAssemble(pivot, hit));
+        host.ChangeState(drag, CalculateRaycastOffsetForAssemble(pivot));
         return true;
     }
 

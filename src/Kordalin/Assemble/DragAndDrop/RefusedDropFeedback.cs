@@ -8,9 +8,10 @@ public sealed class RefusedDropFeedback : Base
     public float flashSeconds = 0.5f;
 
     /// <summary>The widest swing of the shake, in world units.</summary>
-    public float shakeDistance = 0.05f;
+    public float shakeDistance = 0.12f;
 
-    public float shakeSwingSeconds = 0.05f;
+    /// <summary>The time of each swing. The shake lasts long enough for an eye that looks a moment late.</summary>
+    public float shakeSwingSeconds = 0.12f;
     public IAudioSource? sound;
 
     private readonly List<CellElement> flushed = [];
@@ -59,7 +60,7 @@ public sealed class RefusedDropFeedback : Base
     private void Shake(Base view)
     {
         Vector3 rest = view.GetLocalPosition();
-        float[] swings = [1f, -1f, 0.6f, -0.6f, 0.25f, 0f];
+        float[] swings = [1f, -1f, 0.8f, -0.8f, 0.55f, -0.55f, 0f];
         view.Sequence(swings.Select(swing => view.MoveLocal(rest + Vector3.Right * (swing * shakeDistance), shakeSwingSeconds)).ToArray());
     }
 

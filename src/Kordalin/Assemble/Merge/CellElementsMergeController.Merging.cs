@@ -13,9 +13,17 @@ public sealed partial class CellElementsMergeController
     public void MergeCellElements(CellForMerge fromCell, CellForMerge toCell) => StartMerge(Release(fromCell), Release(toCell), toCell, -1);
 
     /// <summary>Merges with a part that the caller has taken off its board, without waiting for it to arrive.</summary>
-    public void MergeCellElements(CellElement part, CellForMerge toCell) => StartMerge(Release(toCell), part, toCell, 1);
+    /// <remarks>
+    /// The other board is saved without the part, so the record takes the merge's result at once: were it to wait for the merge to
+    /// complete, a save in between would hold the part in neither place.
+    /// </remarks>
+    public void MergeCellElements(CellElement part, CellForMerge toCell)
+    {
+        StartMerge(Release(toCell), part, toCell, 1);
+        Save();
+    }
 
-    // Nothing is saved until the merge completes, so the record still lists both parts as they were before the drop.
+    // Of two parts of the grid, nothing is saved until the merge completes: the record still lists both as they were before the drop.
     private void StartMerge(CellElement awaited, CellElement other, CellForMerge cell, int awaitedSign)
     {
         var merge = new RunningMerge(awaited, other, cell, new CellElementDTO(awaited.CellElementType, awaited.PowerIndex + 1));

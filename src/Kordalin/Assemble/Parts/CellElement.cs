@@ -65,6 +65,23 @@ public sealed partial class CellElement : Base, IPrefabPoolElement
 
     public Vector3 GetScaleInMergeCell() => viewScaleInMergeCell;
 
+    /// <summary>
+    /// Where the point of the part that lies at <paramref name="point"/> in its merge-cell pose lies in its assemble pose, from the
+    /// part's origin; a point beside the part gives the nearest point of its cells. A part picked up from the merge grid is carried
+    /// onto the gun by that point.
+    /// </summary>
+    public Vector3 GetAssembleGrip(Vector3 point)
+    {
+        Vector3 inModel = Quaternion.Inverse(Rotations.Euler(viewRotationInMergeCell)) * (point - GetPosition() - viewOffsetInMergeCell)
+            / viewScaleInMergeCell;
+
+        // The rows of a footprint run down the board, and a cell reaches half a unit round its index.
+        List<Int2> cells = GetAllPartsRelativeMatrixIndexes();
+        var low = new Vector2(cells.Min(cell => cell.X) - 0.5f, -cells.Max(cell => cell.Y) - 0.5f);
+        var high = new Vector2(cells.Max(cell => cell.X) + 0.5f, -cells.Min(cell => cell.Y) + 0.5f);
+        return new Vector3(Vector2.Clamp(new Vector2(inModel.X, inModel.Y), low, high) * GetScaleInAssembleCell(), 0f);
+    }
+
     public Vector3 GetOffsetInMergeCell() => viewOffsetInMergeCell;
 
     public void SnapToMergeCell(CellForMerge cell)

@@ -27,6 +27,22 @@ public sealed class ShootingRangeLevel : Component
 
     public bool IsLevelWin() => enemiesBatches.TrueForAll(static batch => batch.IsCleared());
 
+    /// <summary>How the targets stand. Those of the batches already played that are not down got away.</summary>
+    public TargetTally CountTargets()
+    {
+        int total = 0, down = 0, escaped = 0;
+        for (int i = 0; i < enemiesBatches.Count; i++)
+        {
+            foreach (Enemy enemy in enemiesBatches[i].enemies)
+            {
+                total++;
+                if (enemy.IsDead()) down++;
+                else if (i < nextEnemyBatchIndex) escaped++;
+            }
+        }
+        return new(total, down, escaped);
+    }
+
     public void TryShowEnemiesInCurrentBatch()
     {
         if (nextEnemyBatchIndex < enemiesBatches.Count)
@@ -82,4 +98,11 @@ public sealed class ShootingRangeLevel : Component
             yield return Wait.Frame;
         }
     }
+}
+
+/// <summary>A level's targets: all of them, those shot down, and those that went before they were.</summary>
+public readonly record struct TargetTally(int Total, int Down, int Escaped)
+{
+    /// <summary>Those that can still be shot.</summary>
+    public int Left => Total - Down - Escaped;
 }

@@ -36,9 +36,17 @@ public sealed class ShootingRangePlayerStateGame(ShootingRangePlayer player) : S
     public override void ApplySlideInput(Vector2 slide)
     {
         ShootingRangeSettings.PlayerSettings settings = host.settings;
+        slide *= Zoom(settings.slideFieldOfView);
         float maxYaw = settings.slideMaxRotationHorizontal, maxPitch = settings.slideMaxRotationVertical;
         slideRotationHorizontal = Maths.Clamp(slideRotationHorizontal + slide.X * settings.slideSensitivityHorizontal, -maxYaw, maxYaw);
         slideRotationVertical = Maths.Clamp(slideRotationVertical - slide.Y * settings.slideSensitivityVertical, -maxPitch, maxPitch);
+    }
+
+    // How much narrower the view on the screen is than the one the sensitivities were set for.
+    private static float Zoom(float settingsFieldOfView)
+    {
+        if (settingsFieldOfView <= 0f || Camera.Main is not { } eye) return 1f;
+        return MathF.Tan(eye.FieldOfView * Maths.DegToRad / 2f) / MathF.Tan(settingsFieldOfView * Maths.DegToRad / 2f);
     }
 
     private void SwitchOnScope() => Weapon.SwitchOnScope();

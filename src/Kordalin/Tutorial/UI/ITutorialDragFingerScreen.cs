@@ -38,13 +38,16 @@ public abstract class ITutorialDragFingerScreen : ITutorialScreen
 
     protected virtual void RestartFinger() => AnimateFingerDrag(from, to);
 
+    /// <summary>Where the finger lets go, in the world.</summary>
+    protected virtual Vector3 GetFingerEnd(SceneObject from, SceneObject to) => to.Position;
+
     // The camera and the parts take their places a frame after the boards load or a drag ends.
     private IEnumerator<Wait> FingerDragFix(SceneObject from, SceneObject to)
     {
         HideFinger();
         yield return Wait.Frame;
         dragFinger.AnimateRectTransformWorldSpace(
-            GetRectWorldSpacePositionFromWorldSpacePoint(from.Position), GetRectWorldSpacePositionFromWorldSpacePoint(to.Position));
+            GetRectWorldSpacePositionFromWorldSpacePoint(from.Position), GetRectWorldSpacePositionFromWorldSpacePoint(GetFingerEnd(from, to)));
     }
 }
 
@@ -90,4 +93,8 @@ public sealed class TutorialPlaceCellElementOnAssembleBoardScreen : ITutorialDra
         MergeAssembleEvents.CellElementAddedAfterDrag -= OnStepDone;
         base.OnStartHiding();
     }
+
+    // A part is held where it is pressed, so the finger lets go where that point is once the part's pivot is on the cell.
+    protected override Vector3 GetFingerEnd(SceneObject from, SceneObject to) =>
+        DragAndDropCellElementController.GetInstance().GetReleasePoint(from.Require<CellElement>(), to.Require<CellForAssemble>());
 }

@@ -44,7 +44,8 @@ public sealed partial class WeaponTableSelectorScreen
     {
         public override void OnEnter()
         {
-            host.craftButton.AnimateScaleShow();
+            host.craftButton.StopPulse();
+            host.craftButton.AnimateScaleShow(onFinish: host.PromptCraft);
             host.playButton.AnimateScaleShow();
         }
 
@@ -53,6 +54,7 @@ public sealed partial class WeaponTableSelectorScreen
             base.UpdateInfo();
             host.playButton.SetIsButtonActivated(CanShoot);
             host.playButton.ActualizeButtonForSelectedTable();
+            if (host.currentState == this) host.PromptCraft();
         }
     }
 }

@@ -67,6 +67,22 @@ public sealed partial class WeaponTableSelectorScreen : CanvasElement
         else playButton.Shake();
     }
 
+    // A table that has just opened, whose board the player has never seen, while the coins can buy one of its parts: the craft
+    // button beckons, as the gun it starts with is only the beginning.
+    private void PromptCraft()
+    {
+        if (IsWorthCrafting()) craftButton.Pulse();
+        else craftButton.StopPulse();
+    }
+
+    private static bool IsWorthCrafting()
+    {
+        AssembleConfig config = Tables.GetSelectedTable().GetAssembleConfig();
+        CellElementsMergeController shop = CellElementsMergeControllerReferenceHolder.GetInstance().GetController();
+        return !Preferences.HasKey(config.assembleBoardPrefstoreKey) && config.cellElementInfos.Exists(info =>
+            CoinsManager.GetInstance().IsCoinsEnough(shop.GetNextPriceForCellElementSpawn(info.cellElementType)));
+    }
+
     private void OnEnterRing()
     {
         Show();

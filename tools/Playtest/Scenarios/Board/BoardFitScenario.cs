@@ -31,7 +31,7 @@ internal sealed class BoardFitScenario : Scenario
         board.Drag(board.Placed[1], board.FreeCell);
         play.Seconds(0.2f);
         play.Shot("body off");
-        CarryBy(play, board, board.Spares[0], new(14f, -11f), "carried off its place");
+        CarryBy(play, board, board.Spares[0], new(14f, -11f), "carried off its place", detour: new(60f, 0f));
 
         board.Buy(weapon_body);
         board.Drag(board.Placed[1], board.Spares[0]);
@@ -46,18 +46,29 @@ internal sealed class BoardFitScenario : Scenario
         play.Press(board.PointOf(spare));
         play.MoveTo(board.PointOf(board.Placed[1]) + new Vector2(20f, 0f), CarrySeconds);
         play.Frames(2);
+        play.Shot("held over the gun");
         play.Release();
-        play.Frames(6);
-        play.Shot("refused");
+        for (int shot = 1; shot <= 4; shot++)
+        {
+            play.Seconds(0.1f);
+            play.Shot($"refused {shot / 10f:0.0} s on");
+        }
         play.ExpectEqual(1, refusals, "the refusals");
         play.Expect(home.CellElement == spare, "the refused part back in its cell");
     }
 
     // Carries a part from the rack to its first place on the gun, let go a few pixels away from that cell's middle.
-    private static void CarryBy(Driver play, BoardBot board, CellElement part, Vector2 miss, string? shot = null)
+    private static void CarryBy(Driver play, BoardBot board, CellElement part, Vector2 miss, string? shot = null, Vector2? detour = null)
     {
-        Vector2 place = board.PointOf(board.PlacesFor(part)[0]);
+        Vector2 place = board.DropPointOf(part, board.PlacesFor(part)[0]);
         play.Press(board.PointOf(part));
+        if (detour is { } by)
+        {
+            // Too far off to fit: the part is tinted, and the cells where it would fit show through it.
+            play.MoveTo(place + by, CarrySeconds);
+            play.Seconds(0.2f);
+            play.Shot("held too far off");
+        }
         play.MoveTo(place + miss, CarrySeconds);
         play.Seconds(0.2f);
         if (shot is not null) play.Shot(shot);

@@ -1,4 +1,5 @@
 using Kordalin;
+using Kordalin.Assemble;
 using Kordalin.GameRunForward;
 using Kordalin.GameRunForward.UI;
 using Kordalin.GameShared;
@@ -29,6 +30,9 @@ internal sealed class RunForwardScenario : Scenario
 
         board.ImproveGun();
         board.PressPlay();
+        run.WaitForStart();
+        play.Seconds(1f);
+        play.Shot("second level waits");
         run.Start();
         run.RunUntil("the top of a jump", () => run.Player.Owner.Position.Y > 1.5f);
         play.Shot("jump");
@@ -106,7 +110,11 @@ internal sealed class RunForwardScenario : Scenario
             ITutorialScreen step = play.WaitFor<ITutorialScreen>(screen => screen.IsShown());
             int stage = MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex();
             play.Seconds(0.5f);
-            if (step is ITutorialDragFingerScreen drag) play.Drag(play.PointOf(drag.from.Position), play.PointOf(drag.to.Position));
+            if (step is ITutorialDragFingerScreen drag)
+            {
+                Component target = drag.to.Get<CellForAssemble>() ?? (Component)drag.to.Require<CellElement>();
+                play.Drag(play.PointOf(drag.from.Position), board.DropPointOf(drag.from.Require<CellElement>(), target));
+            }
             else play.Click(board.Shop.buyCellElementButtons.Select(button => button.buyNewCellElementButton).First(play.CanClick));
             play.WaitUntil(
                 "the tutorial's next step", () => MergeAndAssembleTutorialManager.GetInstance().GetSavedTutorialStageIndex() > stage);

@@ -17,15 +17,31 @@ public sealed class FinishMultiplierHolder : Base
     public required BaseButton multiplyButton;
     public required BaseButton noThanksButton;
 
+    /// <summary>Stands alone in the place of the scale and both buttons when there is nothing to multiply or to turn down.</summary>
+    public BaseButton? goOnButton;
+
     private readonly ButtonMutex buttonMutex = new();
     private bool isRewardedClicked;
 
     public void StartArrowAnimation(float noThanksButtonPreDelay)
     {
-        ShowButtons(noThanksButtonPreDelay);
         isRewardedClicked = false;
         buttonMutex.EnableButtonClick();
         rewardsHolder.UpdateTotalRewards(1f);
+
+        // An advertisement for a multiple of nothing would be no offer at all.
+        bool isOffered = goOnButton is null || RewardManager.GetInstance().HasReward();
+        multiplierArrow.Owner.SetActive(isOffered);
+        goOnButton?.Owner.SetActive(!isOffered);
+        if (!isOffered)
+        {
+            multiplyButton.Deactivate();
+            noThanksButton.Deactivate();
+            goOnButton!.AnimateScaleShow(noThanksButtonPreDelay);
+            return;
+        }
+
+        ShowButtons(noThanksButtonPreDelay);
         multiplierArrow.StartArrowAnimation();
         StartRoutine(TrackRewardFromArrow());
     }
@@ -43,6 +59,7 @@ public sealed class FinishMultiplierHolder : Base
     {
         multiplyButton.onClick += Click_Multiply;
         noThanksButton.onClick += Click_NoThanks;
+        if (goOnButton is not null) goOnButton.onClick += Click_NoThanks;
     }
 
     private void ShowButtons(float noThanksButtonPreDelay)
