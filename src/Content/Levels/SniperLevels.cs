@@ -7,6 +7,8 @@ namespace Content.Levels;
 /// <summary>The sniper table's levels.</summary>
 public static class SniperLevels
 {
+    private const float BoldFiringLine = 26f;
+
     public static ILevelSniperMode[] Build() =>
     [
         Course(1).Start(Street, Left(2)).Then(Right(2)).Then(Ahead(2)).Then(Left(2))
@@ -33,5 +35,7 @@ public static class SniperLevels
             .Walk(Park, Left(1).Splitting.Splitting).Behind(Right(3).Helmets).Build(isHard: true),
     ];
 
-    private static LookoutCourse Course(int number, From hand = From.Right) => new($"Sniper {number}", new Town(seed: 20 + number), hand);
+    // From the second level on the gunmen open fire soon after they gather.
+    private static LookoutCourse Course(int number, From hand = From.Right) =>
+        new($"Sniper {number}", new Town(seed: 20 + number), hand, number == 1 ? LookoutCourse.FiringLine : BoldFiringLine);
 }
