@@ -15,6 +15,9 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
     private const float Pitch = 17f;
     public const float FiringLine = 21f;
 
+    /// <summary>A firing line just short of the gatherings, so that gunmen open fire soon after they come into view.</summary>
+    public const float BoldFiringLine = 26f;
+
     private readonly int side = hand == From.Left ? -1 : 1;
 
     protected override Vector2 SpawnDelays => new(1.1f, 1.7f);
