@@ -64,10 +64,10 @@ public static class StationarySettings
 
                 // The enemies' bullets share it, and have to be seen coming.
                 bulletSpeed = 70f,
-            }, healPerSecond: 2f),
+            }),
             enemySettings = new()
             {
-                // Three gunmen at the firing line take a minute to bring the player down: time to scope in and shoot back.
+                // Three gunmen at the firing line take some forty seconds to bring the player down: time to scope in and shoot back.
                 playerDamagesOnEnemySplitsCount = [4f, 6f, 9f],
                 moveSpeed = 2.8f,
                 moveRotationLerp = 8f,
@@ -86,10 +86,10 @@ public static class StationarySettings
         return settings;
     }
 
-    // A sniper reloads and scopes in out in the open: a lull heals most of a bullet's harm.
-    private static T Walking<T>(T player, float healPerSecond = 2f) where T : StationaryPlayerSettings
+    // Slow enough that a hit stays on the health bar for some seconds, and that hits close together add up.
+    private static T Walking<T>(T player) where T : StationaryPlayerSettings
     {
-        player.hpRevivePerSecond = healPerSecond;
+        player.hpRevivePerSecond = 2f;
         player.slideLerp = 16f;
         player.moveSpeed = 11f;
         player.moveLookAtLerp = 7f;
