@@ -22,6 +22,7 @@ public sealed class Mesh(Func<Geometry> build) : Asset
 {
     private Geometry? geometry;
     private Bounds? bounds;
+    private Mesh[]? pieces;
 
     public Mesh(Geometry geometry) : this(() => geometry) { }
 
@@ -30,7 +31,7 @@ public sealed class Mesh(Func<Geometry> build) : Asset
         get => geometry ??= build();
         set
         {
-            (geometry, bounds) = (value, null);
+            (geometry, bounds, pieces) = (value, null, null);
             Version++;
         }
     }
@@ -39,4 +40,45 @@ public sealed class Mesh(Func<Geometry> build) : Asset
 
     /// <summary>Rises whenever the geometry is replaced.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// For a long piece of scenery: it is drawn in patches of about this size across x and z, so that the patches out of view are
+    /// left out. Null draws it whole.
+    /// </summary>
+    public float? PatchSize { get; init; }
+
+    /// <summary>The patches, made on first use; this mesh alone if it is drawn whole.</summary>
+    internal ReadOnlySpan<Mesh> Patches => pieces ??= PatchSize is { } size ? Patch(Geometry, size) : [this];
+
+    private static Mesh[] Patch(Geometry whole, float size)
+    {
+        // Each triangle goes to the patch of its first corner, and keeps its sub-mesh.
+        var patches = new Dictionary<Int2, List<int>[]>();
+        for (int subMesh = 0; subMesh < whole.SubMeshCount; subMesh++)
+        {
+            ReadOnlySpan<int> indices = whole.IndicesOf(subMesh);
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                Vector3 corner = whole.Positions[indices[i]];
+                Int2 cell = new(Maths.RoundToInt(corner.X / size), Maths.RoundToInt(corner.Z / size));
+                if (!patches.TryGetValue(cell, out List<int>[]? runs))
+                {
+                    patches[cell] = runs = new List<int>[whole.SubMeshCount];
+                    for (int run = 0; run < runs.Length; run++) runs[run] = [];
+                }
+                runs[subMesh].AddRange(indices.Slice(i, 3));
+            }
+        }
+
+        return [.. patches.Values.Select(runs =>
+        {
+            var merger = new MeshMerger();
+            foreach (List<int> run in runs)
+            {
+                merger.Add(whole with { Indices = [.. run], SubMeshes = [] }, Matrix4x4.Identity);
+                merger.EndSubMesh();
+            }
+            return new Mesh(merger.ToGeometry());
+        })];
+    }
 }

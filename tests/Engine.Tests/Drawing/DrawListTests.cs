@@ -10,7 +10,9 @@ public sealed class DrawListTests : EngineTest
     private readonly QuadList overlay = new();
     private readonly DrawList list = new();
 
-    public DrawListTests() => SceneObject.Spawn("Camera").Add(new Camera { LayerMask = Layers.Mask("Default") });
+    private readonly Camera camera;
+
+    public DrawListTests() => camera = SceneObject.Spawn("Camera").Add(new Camera { LayerMask = Layers.Mask("Default") });
 
     [Fact]
     public void ATintedCrowdAndItsShadowsTakeTwoCallsAndAllocateNothing()
@@ -47,6 +49,51 @@ public sealed class DrawListTests : EngineTest
         list.Build(overlay);
 
         Assert.Equal([7f, 9f, 5f, 20f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z));
+    }
+
+    [Fact]
+    public void WhatTheFogHasSwallowedIsLeftOutWhereTheSkyBehindHasTheFogsColour()
+    {
+        Rgba haze = Rgba.Hex(0xFFEFC2);
+        (Fog.IsEnabled, Fog.Color, Fog.StartDistance, Fog.EndDistance) = (true, haze, 10f, 100f);
+        camera.Owner.Add<GradientSky>().Gradient = new((0f, haze), (0.5f, haze), (1f, Rgba.Blue));
+        Place(101f, solid).Owner.Position = new(0f, -20f, 101f);
+        Place(99f, solid).Owner.Position = new(0f, -20f, 99f);
+
+        // Across the fog's end.
+        ModelRenderer across = Place(100.5f, solid);
+        (across.Owner.Position, across.Owner.Rotation) = (new(0f, -20f, 100.5f), Rotations.Euler(0f, 90f, 0f));
+
+        // Beyond it, but against the sky's other colour.
+        Place(102f, solid).Owner.Position = new(0f, 20f, 102f);
+        Place(103f, new Material { IsFogged = false }).Owner.Position = new(0f, -20f, 103f);
+        list.Build(overlay);
+        Assert.Equal([99f, 100.5f, 102f, 103f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z).Order());
+
+        camera.Get<GradientSky>()!.Enabled = false;
+        list.Build(overlay);
+        Assert.Equal(5, list.Instances.Length);
+    }
+
+    [Fact]
+    public void ALongMeshInPatchesDrawsThePatchesInViewWithTheirOwnMaterials()
+    {
+        // A row of triangles every 10 units from behind the camera to beyond its far clip, in two sub-meshes.
+        var merger = new MeshMerger();
+        for (int subMesh = 0; subMesh < 2; subMesh++)
+        {
+            for (float z = -35f; z < 600f; z += 10f) merger.Add(Triangle.Geometry, Matrix4x4.CreateTranslation(subMesh, 0f, z));
+            merger.EndSubMesh();
+        }
+        var street = new Mesh(merger.ToGeometry()) { PatchSize = 20f };
+        root.AddChild("Street").Add(new ModelRenderer { Mesh = street, SharedMaterials = [solid, Material.TwoTone(Rgba.Blue)] });
+        list.Build(overlay);
+
+        // Two to a patch: those across the camera (-5 and 5) and across the far clip (495 and 505) are kept whole.
+        Assert.Equal(2 * 52, list.Triangles);
+        Assert.Equal(
+            [(Rgba.Red, 26), (Rgba.Blue, 26)],
+            list.Instances.ToArray().GroupBy(instance => instance.Tones.Main).Select(tone => (tone.Key, tone.Count())));
     }
 
     [Fact]

@@ -8,6 +8,10 @@ public sealed class BoardBot(Driver play)
 {
     private const float DragTime = 0.15f;
 
+    // Time to see what the board shows under a part, and how many places a person tries before giving up on it.
+    private const float LookTime = 0.15f;
+    private const int MostLooks = 14;
+
     // Room left on the grid to take parts off the gun.
     private const int SpareCellsKept = 3;
     private const int MostRebuildSteps = 60;
@@ -90,9 +94,118 @@ public sealed class BoardBot(Driver play)
 
     public bool TryPlace(CellElement part)
     {
+        if (Human is not null) return !misfits.Contains(part) && FitByEye(part);
         if (PlacesFor(part) is not [var place, ..]) return false;
         Drag(part, place);
         return Placed.Contains(part);
+    }
+
+    // The parts that showed no place on the gun as it is now: a person does not pick them up again until the gun changes.
+    private readonly HashSet<CellElement> misfits = [];
+    private bool hasPicturedAFit;
+
+    /// <summary>
+    /// Fits a part as a person does, by the picture alone: picks it up, looks where the gun lights green, brings the part over
+    /// the green cells, lowest first, and lets go where it no longer shows red; puts it back if no place takes it.
+    /// </summary>
+    private bool FitByEye(CellElement part)
+    {
+        Human human = Human!;
+        Vector2 grip = PointOf(part);
+        human.Press(grip);
+        play.Seconds(Human.ReactionTime);
+        List<Vector2> green = GreenCells();
+        if (green.Count > 0)
+        {
+            HoverOver(part, green.MinBy(point => (point.Y, point.X)));
+            foreach (Vector2 spot in Spots(green, Footprint(part)).Take(MostLooks))
+            {
+                HoverOver(part, spot);
+                if (IsShownRed(part)) continue;
+                if (!hasPicturedAFit)
+                {
+                    play.Shot("a part held over green cells");
+                    hasPicturedAFit = true;
+                }
+
+                play.Release();
+                play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
+                Drags++;
+                if (!Placed.Contains(part)) MissedDrops++;
+                else misfits.Clear();
+                return Placed.Contains(part);
+            }
+        }
+
+        play.MoveTo(grip, Vector2.Distance(play.Finger, grip) / Human.HandSpeed);
+        play.Release();
+        play.WaitUntil("the merges to end", () => Rack.cells.TrueForAll(cell => cell.IsAvailableForDragAndDropActions));
+        misfits.Add(part);
+        return false;
+    }
+
+    // Carries the held part so that what is drawn of it comes over the point, correcting once as the part settles, and looks.
+    private void HoverOver(CellElement part, Vector2 point)
+    {
+        for (int move = 0; move < 2; move++)
+        {
+            Vector2 to = play.Finger + point - OnScreen(part);
+            play.MoveTo(to, MathF.Max(play.FrameTime, Vector2.Distance(play.Finger, to) / Human.HandSpeed));
+            play.Seconds(LookTime);
+        }
+    }
+
+    // The cells that the gun draws green while a part is held, where the camera shows them.
+    private List<Vector2> GreenCells() =>
+    [
+        .. Gun.cells.Select(cell => cell.highlightForCanBeAssembledFrame).Where(IsDrawn).Select(frame => play.PointOf(frame.Position)),
+    ];
+
+    private static bool IsDrawn(SceneObject frame) =>
+        frame.IsActiveInHierarchy && (frame.FindAllInChildren<Renderer>().Exists(renderer => renderer.IsRunning) || frame.FindAllInChildren<Graphic>().Exists(graphic => Sight.IsVisible(graphic.Owner)));
+
+    // A part that would not fit where it hovers is tinted.
+    private static bool IsShownRed(CellElement part) => part.viewRenderers.Any(view => view.DrawnMaterial.OverrideBlend > 0.05f);
+
+    private Vector2 OnScreen(CellElement part)
+    {
+        Bounds box = DrawnBounds(part);
+        return play.PointOf(box.Center);
+    }
+
+    private static Bounds DrawnBounds(CellElement part) =>
+        part.viewRenderers.Where(view => view.IsRunning).Select(view => view.Bounds).Aggregate((all, next) => all.Including(next));
+
+    // How many cells across and up the part looks, by the size it is drawn at over the gun.
+    private (int Across, int Up) Footprint(CellElement part)
+    {
+        Bounds box = DrawnBounds(part);
+        Vector2 low = play.PointOf(box.Min), high = play.PointOf(box.Max);
+        Vector2 size = Vector2.Abs(high - low), pitch = CellPitch();
+        return (Math.Max(1, (int)MathF.Round(size.X / pitch.X)), Math.Max(1, (int)MathF.Round(size.Y / pitch.Y)));
+    }
+
+    // The distance between neighbouring cells on the screen, across and up.
+    private Vector2 CellPitch()
+    {
+        List<Vector2> cells = [.. Gun.cells.Select(cell => play.PointOf(cell.Owner.Position))];
+        float Nearest(Func<Vector2, float> along, Func<Vector2, float> across) => cells
+            .SelectMany(a => cells.Where(b => MathF.Abs(across(b - a)) < 4f && along(b - a) > 4f).Select(b => along(b - a)))
+            .DefaultIfEmpty(100f).Min();
+        return new(Nearest(v => v.X, v => v.Y), Nearest(v => v.Y, v => v.X));
+    }
+
+    // Where to try the part's middle: first over blocks of green as large as the part, then over each green cell and between two.
+    private IEnumerable<Vector2> Spots(List<Vector2> green, (int Across, int Up) size)
+    {
+        Vector2 pitch = CellPitch();
+        bool IsGreen(Vector2 point) => green.Exists(cell => Vector2.Distance(cell, point) < pitch.X * 0.3f);
+        IEnumerable<Vector2> Blocks(int across, int up) => green
+            .Where(corner => Enumerable.Range(0, across).All(x => Enumerable.Range(0, up).All(y => IsGreen(corner + pitch * new Vector2(x, y)))))
+            .Select(corner => corner + pitch * new Vector2(across - 1, up - 1) / 2f);
+        return Blocks(size.Across, size.Up).Concat(Blocks(size.Up, size.Across)).Concat(Blocks(1, 1)).Concat(Blocks(2, 1)).Concat(Blocks(1, 2))
+            .Distinct()
+            .OrderBy(point => MathF.Round(point.Y / pitch.Y * 2f));
     }
 
     /// <summary>Spends the coins, fills the gun with the best parts, and merges those that are left without a place.</summary>
@@ -162,6 +275,7 @@ public sealed class BoardBot(Driver play)
     {
         if (Rack.GetEmptyCellsCount() == 0) return false;
         Drag(part, FreeCell);
+        misfits.Clear();
         return !Placed.Contains(part);
     }
 

@@ -17,6 +17,9 @@ namespace Playtest.Bots;
 public sealed class CampaignBot(Driver play, Human? human = null)
 {
     private readonly LobbyBot lobby = new(play);
+
+    // A person presses the menus at the same pace as everything else.
+    private readonly Human? person = play.Person = human ?? play.Person;
     private readonly BoardBot board = new(play) { Human = human };
     private readonly TutorialBot tutorial = new(play) { Human = human };
 

@@ -52,7 +52,9 @@ public sealed class RangeBot(Driver play)
             float x = Camera.Main!.WorldToScreen(Boards.SelectedBoard.GetWeaponAtIndex(gun).previewPivot.Parent!.Position).X;
             if (x is > 150f and < 930f) break;
             float way = x > 540f ? -1f : 1f;
-            play.Drag(new Vector2(540f - way * 360f, 1400f), new Vector2(540f + way * 360f, 1400f));
+            Vector2 from = new(540f - way * 360f, 1400f), to = new(540f + way * 360f, 1400f);
+            if (Human is null) play.Drag(from, to);
+            else Human.Drag(from, to);
             play.Seconds(0.6f);
         }
 
@@ -93,7 +95,8 @@ public sealed class RangeBot(Driver play)
     {
         // With nothing in sight, a person looks down the middle of the range, where the targets come up.
         if (Camera.Main?.Owner is { } eye) lookout = eye.Position + eye.Forward * 12f;
-        play.Press(RestingFinger);
+        if (Human is null) play.Press(RestingFinger);
+        else Human.Press(RestingFinger);
         play.WaitUntil("the try to start", Status.IsGameStarted);
     }
 
@@ -103,12 +106,12 @@ public sealed class RangeBot(Driver play)
     /// <summary>One frame's move of the finger towards the nearest standing target.</summary>
     public void Aim()
     {
-        IEnumerable<EnemyPart> standing = ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.enemiesBatches
-            .SelectMany(batch => batch.enemies).Where(target => !target.IsDead()).SelectMany(target => target.parts)
-            .Where(part => part.IsDeathPart && part.Require<Collider>().Enabled);
+        List<Kordalin.ShootingRange.Enemy> targets = [.. ShootingRangeGenerationManager.GetInstance().GetSpawnedLevel()!.enemiesBatches.SelectMany(batch => batch.enemies)];
         Vector3? aim = Human is null
-            ? standing.FirstOrDefault()?.GetHitPoint()
-            : Human.Choose(standing.ToList(), part => part.GetHitPoint(), OffCentre) ?? lookout;
+            ? targets.Where(target => !target.IsDead()).SelectMany(target => target.parts)
+                .FirstOrDefault(part => part.IsDeathPart && part.Require<Collider>().Enabled)?.GetHitPoint()
+            : Human.Choose([.. targets.Where(IsStanding)], target => InSight(target) is { } part ? Middle(part) : target.Owner.Position, OffCentre,
+                target => InSight(target)?.Owner ?? target.Owner) ?? lookout;
         if (aim is not { } point) return;
         SceneObject player = ShootingRangePlayerManager.GetInstance().player.Owner;
         Vector3 seen = player.PointToLocal(point);
@@ -116,6 +119,19 @@ public sealed class RangeBot(Driver play)
         Vector2 step = Vector2.Clamp(degrees * PixelsPerDegree, new(-FastestDrag), new(FastestDrag));
         play.PlaceFinger(play.Finger + (Human?.Limit(step) ?? step), true);
     }
+
+    // A person shoots a standing target in the middle of what shows of it: of its parts that are drawn whole and seen, the one
+    // nearest its centre. One that lies flat has not come up yet.
+    private static EnemyPart? InSight(Kordalin.ShootingRange.Enemy target) => target.parts
+        .Where(IsWholeAndUp)
+        .OrderBy(part => Vector3.Distance(Middle(part), target.Owner.Position))
+        .FirstOrDefault(part => Human.Sees(Middle(part), part.Owner) is not null);
+
+    private static bool IsStanding(Kordalin.ShootingRange.Enemy target) => target.parts.Exists(IsWholeAndUp);
+
+    private static bool IsWholeAndUp(EnemyPart part) => part.fullMeshView.IsActiveInHierarchy && part.Owner.Up.Y > 0.7f;
+
+    private static Vector3 Middle(EnemyPart part) => part.fullMeshView.Get<ModelRenderer>()?.Bounds.Center ?? part.fullMeshView.Position;
 
     // How far from the middle of the screen a point is: the nearest is the quickest to turn to.
     private static float OffCentre(Vector3 point) =>

@@ -46,7 +46,7 @@ public sealed class ResultBot(Driver play)
                 }
 
                 SkinOffersBot.Describe(play, way);
-                play.Click(Sight.PointToPress(way.Owner)!.Value);
+                play.Click(way);
                 if (way is HalvexRewardedButton) play.WatchAdvertisement();
 
                 // A screen can still be pressed while it closes, and a second press there may find it gone.

@@ -61,7 +61,8 @@ public sealed class RunBot(Driver play)
         WaitForStart();
         SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
         DeclineOffer();
-        play.Press(Grip);
+        if (Human is null) play.Press(Grip);
+        else Human.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
         LeastHealth = int.MaxValue;
     }

@@ -16,6 +16,15 @@ public sealed class StationaryBot(Driver play)
     private const float Eagerness = 7f;
     private static readonly Vector2 Grip = new(540f, 900f);
 
+    // Seconds with nothing in the lens before a person looks past the scope, and how long the look lasts.
+    private const float PeekDelay = 1.2f;
+    private const float PeekTime = 0.7f;
+
+    private float peekUntil = float.MinValue;
+
+    // The scope's mask darkens the side of the picture.
+    private static bool IsScoped => Eyesight.IsUnderOverlay(new(Display.Size.X * 0.03f, Display.Size.Y / 2f));
+
     /// <summary>Whom the bot plays as: the limits of a person at the mouse, or none.</summary>
     public Human? Human { get; init; }
 
@@ -35,7 +44,8 @@ public sealed class StationaryBot(Driver play)
             "the start screen",
             () => Scenes.Find<StartScreen>()?.IsShown() == true && !Scenes.Find<Splash>(includeInactive: true)!.IsShown());
         SkinOffersBot.AnswerTry(play, AcceptsSkinOffers);
-        play.Press(Grip);
+        if (Human is null) play.Press(Grip);
+        else Human.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
     }
 
@@ -66,12 +76,27 @@ public sealed class StationaryBot(Driver play)
     /// <summary>One frame's move of the finger.</summary>
     public void Aim()
     {
+        // Looking through a scope whose mask hides all but the lens, a person who finds nothing lifts the finger to see the whole view.
+        if (Human is not null && play.Elapsed < peekUntil)
+        {
+            if (Camera.Main?.Owner is { } look) Human.Choose(Enemies, enemy => enemy.GetEnemyShootable().GetHitPoint(), point => Effort(look, point));
+            play.PlaceFinger(play.Finger, isDown: false);
+            return;
+        }
+
         if (Human.Regrips(play, Human, Grip, Vector2.Distance(play.Finger, Grip) > FingerReach)) return;
 
         if (Player is not { } player || Camera.Main?.Owner is not { } eye) return;
         Vector3? aim = Human is null
             ? Enemies.MinBy(enemy => Effort(eye, enemy.Owner.Position))?.GetEnemyShootable().GetHitPoint()
-            : Human.Choose(Enemies, enemy => enemy.GetEnemyShootable().GetHitPoint(), point => Effort(eye, point), IsPointedAt);
+            : Human.Choose(Enemies, enemy => enemy.GetEnemyShootable().GetHitPoint(), point => Effort(eye, point)) ?? Human.TurnTowards(Arrows);
+        if (Human is not null) aim = Human.LookAround(aim is not null) ?? aim;
+        if (Human is not null && Human.SinceLastSighting > PeekDelay && play.Elapsed > peekUntil + PeekDelay && IsScoped)
+        {
+            peekUntil = play.Elapsed + PeekTime;
+            return;
+        }
+
         if (aim is not { } point) return;
 
         Vector3 at = eye.PointToLocal(point);
@@ -81,9 +106,8 @@ public sealed class StationaryBot(Driver play)
         play.PlaceFinger(play.Finger + (Human?.Limit(step) ?? step));
     }
 
-    // An arrow at the screen's border tells of an enemy out of view.
-    private static bool IsPointedAt(Enemy enemy) => Scenes.FindAll<OffScreenTargetIndicator>()
-        .Exists(arrow => arrow.target == enemy.Owner && Sight.IsVisible(arrow.indicator.Owner));
+    // The arrows at the screen's border that tell of enemies out of view, by the way they point and no more.
+    private static IEnumerable<SceneObject> Arrows => Scenes.FindAll<OffScreenTargetIndicator>().Select(arrow => arrow.indicator.Owner);
 
     // Near enemies first, but not at the price of swinging to and fro.
     private static float Effort(SceneObject eye, Vector3 point)

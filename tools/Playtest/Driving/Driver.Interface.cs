@@ -8,12 +8,15 @@ public sealed partial class Driver
     // Canvas pixels a second: slower than this, a target counts as standing still.
     private const float RestingSpeed = 300f;
 
-    public void Click(Component target) => Click(PointOf(target));
+    /// <summary>Whom the presses on controls are made as: the limits of a person at the mouse, or none.</summary>
+    public Human? Person { get; set; }
 
-    public void Click(SceneObject target) => Click(PointOf(target));
+    public void Click(Component target) => Tap(PointOf(target));
+
+    public void Click(SceneObject target) => Tap(PointOf(target));
 
     /// <summary>Clicks the control that bears this text.</summary>
-    public void Click(string text) => Click(PointOf(text));
+    public void Click(string text) => Tap(PointOf(text));
 
     /// <summary>Clicks a point of the world, as the main camera shows it; fails if a control is in the way.</summary>
     public void Click(Vector3 worldPoint)
@@ -23,7 +26,7 @@ public sealed partial class Driver
         {
             Fail($"The world point {worldPoint} is covered by {control.Path}.");
         }
-        Click(point);
+        Tap(point);
     }
 
     public Vector2 PointOf(Component target) => PointOf(target.Owner);
@@ -55,6 +58,12 @@ public sealed partial class Driver
 
     private static IEnumerable<Label> LabelsReading(string text) =>
         Sight.Labels.Where(label => label.Text.Equals(text, StringComparison.OrdinalIgnoreCase));
+
+    private void Tap(Vector2 point)
+    {
+        if (Person is null) Click(point);
+        else Person.Click(point);
+    }
 
     private Vector2 Reach(string name, Func<SceneObject[]> findCandidates)
     {

@@ -14,38 +14,52 @@ public sealed class Human(Driver play)
     /// <summary>The farthest a point aimed at may lie from where the pointer lands, in canvas pixels.</summary>
     public const float AimError = 6f;
 
-    // What hides a thing from the eye: walls, roofs and cover.
-    private static readonly int Opaque = Kordalin.GameLayers.Ground.LayerMask | Kordalin.GameLayers.Cover.LayerMask;
+    // How far along an arrow's line of sight a person imagines what it points at.
+    private const float ArrowDistance = 30f;
+
+    // How far a person looks past the edge the way an arrow points, in degrees, and for how many seconds a way chosen is kept.
+    private const float ArrowTurn = 25f;
+    private const float TurnCommitment = 1.5f;
+
+    // Seconds with nothing in sight before a person looks around, and for each leg of the sweep.
+    private const float SearchDelay = 1f;
+    private const float SweepTime = 2f;
+
+    // Degrees below the horizon that a person looks under the gun, and along the sweep.
+    private const float LowLook = 22f;
+    private const float SweepLook = 10f;
+
+    // Seconds that a thing gone from view is remembered where it was last seen.
+    private const float MemorySpan = 3f;
 
     private readonly Dictionary<object, (float Since, int LastFrame)> inView = [];
     private readonly Dictionary<object, Vector2> errors = [];
-    private readonly Dictionary<object, Vector3> remembered = [];
+    private readonly Dictionary<object, (Vector3 At, float Seen)> remembered = [];
     private object? attention;
+    private (Vector2 Way, float Since)? turn;
+    private float lastSighting;
     private float attentionSince;
 
     /// <summary>How far the pointer can go in a frame.</summary>
     public float Reach => HandSpeed * play.FrameTime;
 
-    /// <summary>Where the main camera shows the point on the canvas, if it is on screen and no wall or cover stands before it.</summary>
-    public static Vector2? Sees(Vector3 point)
-    {
-        if (Camera.Main is not { } eye) return null;
-        Vector3 seen = eye.WorldToScreen(point);
-        if (seen.Z <= eye.NearClip || !Display.Area.Contains(seen.XY)) return null;
-        Vector3 from = eye.Owner.Position;
-        float distance = Vector3.Distance(from, point);
-        bool isHidden = PhysicsWorld.Linecast(from, point, out CastHit hit, Opaque) && hit.Distance < distance - 0.3f;
-        return isHidden ? null : seen.XY;
-    }
+    /// <summary>
+    /// Where the main camera shows the point on the canvas, if it is on screen and nothing drawn stands before it or lies over it;
+    /// what is drawn inside <paramref name="own"/> does not hide it.
+    /// </summary>
+    public static Vector2? Sees(Vector3 point, SceneObject? own = null) => Eyesight.Sees(point, own);
 
     /// <summary>
     /// Where the thing is on the canvas, once it has been in view for the reaction time; the same thing has to be asked about
-    /// every frame, or it counts as new when next seen. An arrow on screen that points at the thing makes it known as well.
+    /// every frame, or it counts as new when next seen.
     /// </summary>
-    public Vector2? Notices(object thing, Vector3 point, bool isPointedAt = false)
+    public Vector2? Notices(object thing, Vector3 point, SceneObject? own = null) => Notices(thing, Sees(point, own ?? (thing as Component)?.Owner));
+
+    /// <summary>The same for something of the interface, such as an arrow at the border, seen at that canvas point or not at all.</summary>
+    public Vector2? Notices(object thing, Vector2? seen)
     {
         int frame = Clock.FrameCount;
-        if ((Sees(point) ?? (isPointedAt && Camera.Main is { } eye ? eye.WorldToScreen(point).XY : null)) is not { } seen)
+        if (seen is null)
         {
             inView.Remove(thing);
             return null;
@@ -79,30 +93,101 @@ public sealed class Human(Driver play)
     /// <summary>
     /// Of the things noticed now or before, the one a person goes for (the least effort first, at the point where it was last
     /// seen), once the hand has turned to it; gives a point of the world on the line of sight through where the pointer meant for
-    /// it lands. Things that have gone from the list are forgotten.
+    /// it lands. Things that have gone from the list are forgotten. What is drawn inside a thing's own object does not hide it.
     /// </summary>
     public Vector3? Choose<T>(
-        IReadOnlyCollection<T> things, Func<T, Vector3> pointOf, Func<Vector3, float> effort, Func<T, bool>? isPointedAt = null)
+        IReadOnlyCollection<T> things, Func<T, Vector3> pointOf, Func<Vector3, float> effort, Func<T, SceneObject?>? ownOf = null)
         where T : class
     {
+        float now = play.Elapsed;
         foreach (object gone in remembered.Keys.Where(known => known is T && !things.Contains((T)known)).ToList()) remembered.Remove(gone);
         foreach (T thing in things)
         {
-            if (Notices(thing, pointOf(thing), isPointedAt?.Invoke(thing) ?? false) is not null) remembered[thing] = pointOf(thing);
+            SceneObject? own = ownOf?.Invoke(thing) ?? (thing as Component)?.Owner;
+            Vector3? glimpse = Eyesight.Glimpse(pointOf(thing), own);
+            if (Notices(thing, glimpse is { } spot ? Sees(spot, own) : null) is not null) remembered[thing] = (glimpse!.Value, now);
+            else if (remembered.TryGetValue(thing, out var memory) && now - memory.Seen > ReactionTime
+                && (now - memory.Seen > MemorySpan || Sees(memory.At) is not null))
+            {
+                // Looked at where it was, and it is not there; or it has been out of sight too long to tell where it went.
+                remembered.Remove(thing);
+            }
         }
 
         if (Camera.Main is not { } eye) return null;
-        (object Thing, Vector3 At)? target = remembered.Where(known => known.Key is T)
-            .Select(known => ((object, Vector3)?)(known.Key, known.Value))
-            .MinBy(known => effort(known!.Value.Item2));
-        if (target is not var (chosen, at) || !IsReadyFor(chosen)) return null;
+        List<(object Thing, Vector3 At)> known = [.. remembered.Where(known => known.Key is T).Select(known => (known.Key, known.Value.At))];
+        if (known.Count == 0) return null;
+
+        // The hand keeps to what it is turned to unless another is clearly easier.
+        (object chosen, Vector3 at) = known.MinBy(entry => effort(entry.At));
+        if (known.Find(entry => ReferenceEquals(entry.Thing, attention)) is { Thing: not null } kept && effort(kept.At) <= effort(at) * 1.3f)
+        {
+            (chosen, at) = kept;
+        }
+
+        if (!IsReadyFor(chosen)) return null;
+
+        // Out of view, the person turns to where the thing was last seen.
         Vector3 seen = eye.WorldToScreen(at);
         if (seen.Z <= 0f) return at;
         Ray line = eye.ScreenToRay(Misses(chosen, seen.XY));
         return line.PointAt(Vector3.Distance(eye.Owner.Position, at));
     }
 
-    /// <summary>The pointer's move this frame toward a wish, cut to what the hand can do.</summary>
+    /// <summary>
+    /// Where a person turns when nothing is in sight but arrows at the screen's border: toward the side of one of them, kept to for
+    /// a while once chosen, the nearest to the middle first. Gives a point of the world some way off in that direction, which says
+    /// a way to turn and nothing more.
+    /// </summary>
+    public Vector3? TurnTowards(IEnumerable<SceneObject> arrows)
+    {
+        if (Camera.Main?.Owner is not { } eye) return null;
+        Vector2 middle = Display.Size / 2f;
+        List<Vector2> seen = [];
+        foreach (SceneObject arrow in arrows)
+        {
+            if (Notices(arrow, Sight.IsVisible(arrow) ? arrow.Require<UiRect>().WorldArea.Center : null) is { } at) seen.Add(at - middle);
+        }
+
+        // A way once chosen is kept for a while, even if the arrow comes and goes; with no arrow showing, the hand rests.
+        float now = play.Elapsed;
+        if (seen.Count == 0) return null;
+        if (turn is not { } last || now - last.Since > TurnCommitment) turn = (Vector2.Normalize(seen.MinBy(at => at.Length())), now);
+
+        // Past the edge by some part of the view, so that the turn slows as the view narrows.
+        Camera camera = Camera.Main!;
+        Vector2 toward = turn.Value.Way;
+        float reach = MathF.Tan(MathF.Min(ArrowTurn, camera.FieldOfView * 0.6f) * Maths.DegToRad);
+        Vector3 direction = eye.Forward + (eye.Right * toward.X + eye.Up * toward.Y) * reach;
+        return eye.Position + Vector3.Normalize(direction) * ArrowDistance;
+    }
+
+    /// <summary>
+    /// Where a person looks when nothing shows and no arrow points: after a moment, a slow sweep to one side and then the other,
+    /// looking under the gun first, since the gun in the hand hides the foot of the picture.
+    /// </summary>
+    public Vector3? LookAround(bool seesSomething)
+    {
+        float now = play.Elapsed;
+        if (seesSomething || Camera.Main?.Owner is not { } eye)
+        {
+            lastSighting = now;
+            return null;
+        }
+
+        float idle = now - lastSighting;
+        if (idle < SearchDelay) return null;
+        // First under where the gun is held, then to either side.
+        int leg = (int)((idle - SearchDelay) / SweepTime);
+        float side = leg == 0 ? 0f : (leg + 1) / 2 % 2 == 0 ? -1f : 1f;
+        Vector3 level = Vector3.Normalize(new Vector3(eye.Forward.X, 0f, eye.Forward.Z) + (eye.Right * side * 0.3f));
+        Vector3 direction = level + (Vector3.Down * MathF.Tan((leg == 0 ? LowLook : SweepLook) * Maths.DegToRad));
+        return eye.Position + Vector3.Normalize(direction) * ArrowDistance;
+    }
+
+    /// <summary>Seconds since the last time anything was in sight or pointed at, as told to <see cref="LookAround"/>.</summary>
+    public float SinceLastSighting => play.Elapsed - lastSighting;
+
     public Vector2 Limit(Vector2 move) => move.Length() <= Reach ? move : Vector2.Normalize(move) * Reach;
 
     /// <summary>
@@ -128,20 +213,26 @@ public sealed class Human(Driver play)
     /// <summary>A drag that starts and ends a few pixels off, at the hand's speed.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        from = Misses(new object(), from);
+        Press(from);
         to = Misses(new object(), to);
-        MoveTo(from);
-        play.Press(from);
-        play.MoveTo(to, MathF.Max(0.15f, Vector2.Distance(from, to) / HandSpeed));
+        play.MoveTo(to, MathF.Max(0.15f, Vector2.Distance(play.Finger, to) / HandSpeed));
         play.Frames(2);
         play.Release();
+    }
+
+    /// <summary>Puts the finger down a few pixels off the point, after the time to find it and move there, and keeps it down.</summary>
+    public void Press(Vector2 point)
+    {
+        point = Misses(new object(), point);
+        if (play.IsPressing) play.Release();
+        MoveTo(point);
+        play.Press(point);
     }
 
     /// <summary>A press a few pixels off the point, after the time to find it and move there.</summary>
     public void Click(Vector2 point)
     {
-        point = Misses(new object(), point);
-        MoveTo(point);
-        play.Click(point);
+        Press(point);
+        play.Release();
     }
 }

@@ -33,6 +33,9 @@ public static class Sight
         return null;
     }
 
+    /// <summary>The product of the fades of the groups the element belongs to.</summary>
+    public static float GroupAlphaOf(SceneObject element) => AroundIt<GroupAlpha>(element).Aggregate(1f, (alpha, group) => alpha * group.Alpha);
+
     internal static string WhyOutOfReach(SceneObject element) =>
         WhyHidden(element)
         ?? (PointerRouter.HitTop(VisibleArea(element).Center)?.Owner is { } top && !top.IsInside(element)
@@ -44,7 +47,7 @@ public static class Sight
         if (!element.Exists() || !element.IsActiveInHierarchy) return "it is inactive";
         if (element.Get<UiRect>() is null || element.FindInParents<Canvas>() is not { IsRunning: true }) return "it is not on a canvas";
         if (MathF.Min(MathF.Abs(element.WorldScale.X), MathF.Abs(element.WorldScale.Y)) < SmallestScale) return "it is scaled to nothing";
-        if (AroundIt<GroupAlpha>(element).Aggregate(1f, (alpha, group) => alpha * group.Alpha) < FaintestAlpha) return "it is faded out";
+        if (GroupAlphaOf(element) < FaintestAlpha) return "it is faded out";
         return VisibleArea(element) is { Width: > 0f, Height: > 0f } ? null : "it is outside the picture or its mask";
     }
 

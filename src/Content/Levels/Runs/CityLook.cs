@@ -3,11 +3,14 @@ namespace Content.Levels;
 /// <summary>The colours of one city, and the towers that are painted in them.</summary>
 public sealed class CityLook
 {
+    private readonly IReadOnlyList<Mesh>[] towers;
+
     private CityLook(uint deck, uint trim, uint windows, params uint[] walls)
     {
         (Deck, Trim, Windows) = (Rgba.Hex(deck), Rgba.Hex(trim), Rgba.Hex(windows));
         Walls = [.. walls.Select(wall => Rgba.Hex(wall))];
-        Towers = [.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind)))];
+        towers = [.. Enum.GetValues<Flanks>().Select(flanks =>
+            (IReadOnlyList<Mesh>)[.. Enumerable.Range(0, 2 * walls.Length).Select(kind => Meshes.Make(m => Skyline.Tower(m, this, kind, flanks)))])];
     }
 
     public static CityLook Downtown { get; } = new(0x9FB0D4, 0xF4F6FB, 0x6FA9DE, 0xF6C9B0, 0xBFD8F2, 0xF7E6B8, 0xC6E8D8);
@@ -24,5 +27,6 @@ public sealed class CityLook
 
     public IReadOnlyList<Rgba> Walls { get; }
 
-    public IReadOnlyList<Mesh> Towers { get; }
+    /// <summary>Its kinds of tower, each with windows on the flanks given as well as on its front.</summary>
+    public IReadOnlyList<Mesh> Towers(Flanks flanks) => towers[(int)flanks - 1];
 }

@@ -11,10 +11,12 @@ internal static class RooftopModels
     private const float TileLength = 4f;
     private const float LeadIn = 3f;
     private const float FurnitureLane = 1.25f;
+    private const float PatchSize = 40f;
 
     public static void Add(SceneObject parent, Rooftop roof, CityLook look)
     {
-        SceneObject building = parent.AddModel("Building", m => Building(m, roof, look), roof.Start).Owner;
+        // A roof runs far behind the player, and in patches the part out of view is left out.
+        SceneObject building = parent.AddModel("Building", Meshes.Make(m => Building(m, roof, look), PatchSize), roof.Start).Owner;
 
         // The first roof goes on behind the start, so that the player never stands on an edge.
         float behind = roof.Start == Vector3.Zero ? LeadIn : 0f;

@@ -2,6 +2,15 @@ using Kordalin.Optimization;
 
 namespace Content.Levels;
 
+/// <summary>The sides of a building, seen from its front.</summary>
+[Flags]
+public enum Flanks
+{
+    Left = 1,
+    Right = 2,
+    Both = Left | Right,
+}
+
 /// <summary>The towers around a run, and the fog that they stand in.</summary>
 public static class Skyline
 {
@@ -30,11 +39,12 @@ public static class Skyline
             for (int rank = 0; rank < 3; rank++)
             {
                 float aside = Street + rank * Spacing;
-                AddTower(course.Min.X - aside, z, -5f + 9f * rank);
-                AddTower(course.Max.X + aside, z, -5f + 9f * rank);
+                // A runner only ever sees the flank that faces the street.
+                AddTower(course.Min.X - aside, z, -5f + 9f * rank, Flanks.Right);
+                AddTower(course.Max.X + aside, z, -5f + 9f * rank, Flanks.Left);
             }
 
-            if (z > course.Max.Z + 2f * Spacing) AddTower(course.Center.X, z, -14f);
+            if (z > course.Max.Z + 2f * Spacing) AddTower(course.Center.X, z, -14f, Flanks.Both);
         }
 
         parent.AddChild("Background").Add(new MeshHoldersConfigReference { dataConfig = towers });
@@ -44,10 +54,10 @@ public static class Skyline
         fog.Add(new GroundFog { Thickness = 27f });
         fog.Add(new FogPlaneColorSchemeDependable());
 
-        void AddTower(float x, float z, float height) => towers.objectsData.Add(new MeshHolderData
+        void AddTower(float x, float z, float height, Flanks flanks) => towers.objectsData.Add(new MeshHolderData
         {
             localPosition = new(x + Spread(2.5f), height + Spread(8f), z + Spread(3f)),
-            sharedMesh = look.Towers[dice.Next(look.Towers.Count)],
+            sharedMesh = look.Towers(flanks)[dice.Next(look.Towers(flanks).Count)],
             sharedMaterial = Modelling.Painted,
         });
 
@@ -55,10 +65,10 @@ public static class Skyline
     }
 
     /// <summary>A tower whose roof lies at the origin.</summary>
-    internal static void Tower(MeshBuilder m, CityLook look, int kind)
+    internal static void Tower(MeshBuilder m, CityLook look, int kind, Flanks flanks)
     {
         Rgba wall = look.Walls[kind % look.Walls.Count];
-        Walls(m, new(-TowerWidth / 2f, -TowerWidth / 2f, TowerWidth, TowerWidth), 0f, wall, look.Windows);
+        Walls(m, new(-TowerWidth / 2f, -TowerWidth / 2f, TowerWidth, TowerWidth), 0f, wall, look.Windows, flanks);
         m.Paint(look.Trim).Block(new(0f, 0.2f, 0f), new(TowerWidth + 0.7f, 0.8f, TowerWidth + 0.7f));
         switch (kind % 3)
         {
@@ -76,14 +86,14 @@ public static class Skyline
         }
     }
 
-    /// <summary>Walls from <paramref name="top"/> down into the fog, with windows on the three faces that a runner can see.</summary>
-    internal static void Walls(MeshBuilder m, Rect plan, float top, Rgba wall, Rgba windows)
+    /// <summary>Walls from <paramref name="top"/> down into the fog, with windows on the front and the flanks that a runner can see.</summary>
+    internal static void Walls(MeshBuilder m, Rect plan, float top, Rgba wall, Rgba windows, Flanks flanks = Flanks.Both)
     {
         m.Paint(wall).Block(new(plan.Center.X, top - Depth / 2f, plan.Center.Y), new(plan.Width, Depth, plan.Height));
         m.Paint(windows);
         Face(new(plan.Center.X, top, plan.Min.Y), 0f, plan.Width);
-        Face(new(plan.Min.X, top, plan.Center.Y), 90f, plan.Height);
-        Face(new(plan.Max.X, top, plan.Center.Y), -90f, plan.Height);
+        if (flanks.HasFlag(Flanks.Left)) Face(new(plan.Min.X, top, plan.Center.Y), 90f, plan.Height);
+        if (flanks.HasFlag(Flanks.Right)) Face(new(plan.Max.X, top, plan.Center.Y), -90f, plan.Height);
 
         void Face(Vector3 topMiddle, float yaw, float width) => m.At(topMiddle, new(0f, yaw, 0f), _ =>
         {

@@ -19,7 +19,7 @@ public sealed partial class DrawList
         nearestInBatch.Clear();
         quads.Clear();
 
-        var view = new View(camera, Frustum.Of(camera.ViewProjection), camera.Owner.Position, camera.Owner.Forward);
+        var view = new View(camera, Frustum.Of(camera.ViewProjection), camera.Owner.Position, camera.Owner.Forward, FogWall.Of(camera));
         foreach (Renderer renderer in Renderer.Running)
         {
             if (Layers.IsInMask(renderer.Owner.Layer, camera.LayerMask)) Gather(renderer, view);
@@ -58,11 +58,18 @@ public sealed partial class DrawList
         model.PrepareToDraw();
 
         bool isMirrored = model.Owner.WorldScale is var scale && scale.X * scale.Y * scale.Z < 0f;
-        for (int subMesh = 0; subMesh < model.Mesh.Geometry.SubMeshCount; subMesh++)
+        ReadOnlySpan<Mesh> patches = model.Mesh.Patches;
+        foreach (Mesh patch in patches)
         {
-            Material material = model.DrawnMaterialOf(subMesh);
-            if (material.Blending != Blending.Opaque && material.Tones.Main.A <= 0f) continue;
-            Enqueue(new(model, material, new(material.Surface, model.Mesh, subMesh, isMirrored), default), view.DepthOf(bounds));
+            Bounds patchBounds = patches.Length == 1 ? bounds : patch.Bounds.Transformed(model.Owner.WorldMatrix);
+            if (patches.Length > 1 && !view.Frustum.MaySee(patchBounds)) continue;
+            for (int subMesh = 0; subMesh < patch.Geometry.SubMeshCount; subMesh++)
+            {
+                Material material = model.DrawnMaterialOf(subMesh);
+                if (material.Blending != Blending.Opaque && material.Tones.Main.A <= 0f) continue;
+                if (patch.Geometry.IndicesOf(subMesh).IsEmpty || material.IsFogged && view.Fog.Hides(patchBounds, view.Camera)) continue;
+                Enqueue(new(model, material, new(material.Surface, patch, subMesh, isMirrored), default), view.DepthOf(patchBounds));
+            }
         }
     }
 
@@ -118,7 +125,7 @@ public sealed partial class DrawList
         AddCommand(item.State, instances.Count - 1, 1);
     }
 
-    private readonly record struct View(Camera Camera, Frustum Frustum, Vector3 Eye, Vector3 Forward)
+    private readonly record struct View(Camera Camera, Frustum Frustum, Vector3 Eye, Vector3 Forward, FogWall Fog)
     {
         public float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - Eye, Forward);
     }

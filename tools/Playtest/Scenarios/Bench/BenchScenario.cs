@@ -68,9 +68,10 @@ public sealed class BenchScenario : Scenario
         string compared = benchCase.ComparedWith is { } other ? $"{mean / meanByCase[other]:0.0}x {other}" : "";
         string build = fade is null ? "" : $"{longestUnderFade:0}";
         string[] drawn = draws.Count == 0
-            ? ["", "", ""]
+            ? ["", "", "", ""]
             : [
                 $"{draws.Average(draw => draw.Calls):0}",
+                $"{draws.Average(draw => draw.Triangles):0}",
                 $"{mean + draws.Average(draw => draw.Time):0.0}",
                 $"{draws.Average(draw => draw.Time) / draws.Average(draw => draw.EmptyTime):0.0}",
             ];
@@ -99,7 +100,7 @@ public sealed class BenchScenario : Scenario
 
     private void PrintTable()
     {
-        string[] heads = ["scene", "update ms", "99th ms", "KB/frame", "full GCs", "build ms", "draw calls", "frame ms", "x empty", ""];
+        string[] heads = ["scene", "update ms", "99th ms", "KB/frame", "full GCs", "build ms", "draw calls", "triangles", "frame ms", "x empty", ""];
         int[] widths = [.. heads.Select((head, column) => rows.Select(row => row[column].Length).Append(head.Length).Max())];
         foreach (string[] row in rows.Prepend(heads))
         {
