@@ -23,7 +23,7 @@ public static class ShotgunRuns
         Run("Chimney sweep").Hard().With(level => level.OfferButtons(BoosterType.double_damage, BoosterType.grenade))
             .Roof(58).Helmets(22, Line).Crowd(40, Wall)
             .Gap(5).Slope(28, 3.5f)
-            .Gap().Roof(104).Ambush().Crowd(16, Scatter).Flank(30, Side.Left).Shields(42, Pair).Splitter(58).Crowd(74, Horde).Flank(88, Side.Left).Flank(88, Side.Right).Build(),
+            .Gap().Roof(104).Ambush().Crowd(16, Scatter).Shields(42, Pair).Splitter(58).Crowd(74, Horde).Flank(88, Side.Left).Flank(88, Side.Right).Build(),
         Run("Crossroads")
             .Roof(78).Splitter(22).Flank(28, Side.Right).Shields(40, Line).Crowd(54, Squad)
             .Fork(left => left.Roof(96).Across(14, Barrier.KickDoor).Helmets(36, Wall).Flank(46, Side.Left).Crowd(62, Horde))
