@@ -39,7 +39,9 @@ public sealed class DrawListTests : EngineTest
         Material glass = Material.Transparent(Rgba.Blue);
         Place(5f, glass);
         Place(9f, glass);
+        Place(8f, solid);
         Place(7f, solid);
+        Place(3f, solid);
         Place(20f, glass).SortingOrder = 1;
         Place(-5f, solid);
         Place(900f, solid);
@@ -48,7 +50,31 @@ public sealed class DrawListTests : EngineTest
         Place(6f, solid).Enabled = false;
         list.Build(overlay);
 
-        Assert.Equal([7f, 9f, 5f, 20f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z));
+        Assert.Equal([3f, 7f, 8f, 9f, 5f, 20f], list.Instances.ToArray().Select(instance => instance.World.Translation.Z));
+    }
+
+    [Fact]
+    public void TheSkyFillsWhatTheSolidsLeftBareBeforeTheGlassIsLaid()
+    {
+        camera.Owner.Add<GradientSky>().Gradient = new((0f, Rgba.White), (1f, Rgba.Blue));
+        Place(5f, Material.Transparent(Rgba.Blue));
+        Place(7f, solid);
+        list.Build(overlay);
+
+        DrawPass[] passes = [.. list.Passes];
+        string Drawn(DrawPass pass) =>
+            string.Concat(list.Commands[pass.Commands].ToArray().Select(command => command.State switch
+            {
+                { Mesh: null } => "sky ",
+                { Surface.Blending: Blending.Opaque } => "solid ",
+                _ => "glass ",
+            }));
+        Assert.Equal(["", "solid ", "sky ", "glass ", ""], passes.Select(Drawn));
+
+        DrawPass sky = passes[2];
+        Assert.True(list.Commands[sky.Commands][0].State.Surface.TestsDepth);
+        Vector4 corner = Vector4.Transform(new Vector4(Display.Width, Display.Height, 0f, 1f), sky.ViewProjection);
+        Assert.Equal(new Vector4(1f, 1f, 1f, 1f), corner);
     }
 
     [Fact]
@@ -73,6 +99,20 @@ public sealed class DrawListTests : EngineTest
         camera.Get<GradientSky>()!.Enabled = false;
         list.Build(overlay);
         Assert.Equal(5, list.Instances.Length);
+    }
+
+    [Fact]
+    public void ACameraOverTheOthersThatHasNothingToShowWipesNothing()
+    {
+        SceneObject.Spawn("Top").Add(new Camera { Depth = 1f, ClearMode = ClearMode.DepthOnly, LayerMask = 1 << Layers.UI });
+        Place(7f, solid);
+        list.Build(overlay);
+        Assert.Equal(3, list.Passes.Length);
+
+        Place(7f, solid).Owner.Layer = Layers.UI;
+        list.Build(overlay);
+        Assert.Equal(5, list.Passes.Length);
+        Assert.Single(list.Commands[list.Passes[3].Commands].ToArray());
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed partial class DrawList
 
     private enum Stage { Solid, SeeThrough, OnTop }
 
-    private void AddWorld(Camera camera)
+    // The sky comes after the solid things, at the far depth, so that only the pixels they leave uncovered are shaded.
+    private void AddWorld(Camera camera, in DrawPass pass, Gradient? sky)
     {
         items.Clear();
         order.Clear();
@@ -25,14 +26,23 @@ public sealed partial class DrawList
             if (Layers.IsInMask(renderer.Owner.Layer, camera.LayerMask)) Gather(renderer, view);
         }
 
-        // Solid batches go front to back, so that hidden pixels are not shaded.
+        // Solid batches go front to back, and so do the copies within one, so that hidden pixels are not shaded.
         Span<Place> places = CollectionsMarshal.AsSpan(order);
         foreach (ref Place place in places)
         {
             if (place.Stage == Stage.Solid) place.Depth = nearestInBatch[place.Batch];
         }
         places.Sort();
-        foreach (Place place in places) Emit(CollectionsMarshal.AsSpan(items)[place.Item]);
+        int solids = 0;
+        while (solids < places.Length && places[solids].Stage == Stage.Solid) solids++;
+        foreach (Place place in places[..solids]) Emit(CollectionsMarshal.AsSpan(items)[place.Item]);
+        if (sky is not null)
+        {
+            EndPass(pass);
+            AddSky(sky);
+            EndPass(new(camera.Target, CanvasToFarClip));
+        }
+        foreach (Place place in places[solids..]) Emit(CollectionsMarshal.AsSpan(items)[place.Item]);
     }
 
     private void Gather(Renderer renderer, in View view)
@@ -105,7 +115,7 @@ public sealed partial class DrawList
                 nearestInBatch.Add(depth);
             }
             nearestInBatch[batch] = MathF.Min(nearestInBatch[batch], depth);
-            order.Add(new(Stage.Solid, 0, depth, batch, items.Count));
+            order.Add(new(Stage.Solid, 0, depth, batch, items.Count) { OwnDepth = depth });
         }
         else
         {
@@ -134,11 +144,14 @@ public sealed partial class DrawList
 
     private record struct Place(Stage Stage, int SortingOrder, float Depth, int Batch, int Item) : IComparable<Place>
     {
+        public float OwnDepth { get; init; }
+
         public readonly int CompareTo(Place other) =>
             Stage != other.Stage ? Stage - other.Stage
             : SortingOrder != other.SortingOrder ? SortingOrder.CompareTo(other.SortingOrder)
             : Depth != other.Depth ? Depth.CompareTo(other.Depth)
             : Batch != other.Batch ? Batch - other.Batch
+            : OwnDepth != other.OwnDepth ? OwnDepth.CompareTo(other.OwnDepth)
             : Item - other.Item;
     }
 }

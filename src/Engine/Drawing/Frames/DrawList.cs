@@ -9,12 +9,18 @@ public sealed partial class DrawList
     private static readonly Matrix4x4 CanvasToClip =
         Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
 
+    // The far end of the depth range, where the sky stands behind everything.
+    private static readonly Matrix4x4 CanvasToFarClip = CanvasToClip * Matrix4x4.CreateTranslation(0f, 0f, 1f);
+
     private readonly List<DrawPass> passes = [];
     private readonly List<DrawCommand> commands = [];
     private readonly List<MeshInstance> instances = [];
     private readonly List<QuadVertex> flatVertices = [];
     private readonly List<Camera> cameras = [];
     private readonly QuadList quads = new();
+
+    // Apart from the world's quads, which are still to be drawn when the sky is laid.
+    private readonly QuadList skyQuads = new();
     private int passStart;
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
@@ -66,35 +72,40 @@ public sealed partial class DrawList
     private void AddCamera(Camera camera)
     {
         bool hasBackground = camera.ClearMode == ClearMode.Background;
-        if (hasBackground && camera.Get<GradientSky>() is { Enabled: true } sky) AddSky(sky.Gradient);
+        int firstPass = passes.Count, firstCommand = commands.Count;
         EndPass(new(camera.Target, CanvasToClip) { Background = hasBackground ? camera.BackgroundColor : null, ClearsDepth = true });
 
-        AddWorld(camera);
+        var world = new DrawPass(camera.Target, camera.ViewProjection)
+        {
+            Eye = camera.Owner.Position,
+            Forward = camera.Owner.Forward,
+            Haze = camera.SeesFog && camera.Target is null ? Haze.Current : default,
+        };
+        Gradient? sky = hasBackground && camera.Get<GradientSky>() is { Enabled: true } shown ? shown.Gradient : null;
+        AddWorld(camera, world, sky);
         if (DebugLines.Count > 0 && camera == Camera.Main)
         {
             quads.Clear();
             DebugLines.AddQuads(quads, camera);
             AddFlats(quads, Flat);
         }
-        EndPass(new(camera.Target, camera.ViewProjection)
-        {
-            Eye = camera.Owner.Position,
-            Forward = camera.Owner.Forward,
-            Haze = camera.SeesFog && camera.Target is null ? Haze.Current : default,
-        });
+        EndPass(world);
+
+        // A camera over the others that has nothing to show would only wipe the depth that nobody after it reads.
+        if (!hasBackground && commands.Count == firstCommand) passes.RemoveRange(firstPass, passes.Count - firstPass);
     }
 
     private void AddSky(Gradient gradient)
     {
-        quads.Clear();
+        skyQuads.Clear();
         float low = 0f;
         for (int stop = 0; stop <= gradient.Stops.Count; stop++)
         {
             float high = stop < gradient.Stops.Count ? gradient.Stops[stop].Position : 1f;
-            if (high > low) quads.Add(PaintedTexture.White, Corner(0f, low), Corner(0f, high), Corner(1f, high), Corner(1f, low));
+            if (high > low) skyQuads.Add(PaintedTexture.White, Corner(0f, low), Corner(0f, high), Corner(1f, high), Corner(1f, low));
             low = high;
         }
-        AddFlats(quads, Flat with { Blending = Blending.Opaque });
+        AddFlats(skyQuads, Flat with { Blending = Blending.Opaque, TestsDepth = true });
 
         QuadVertex Corner(float x, float y) => new(new(new Vector2(x, y) * Display.Size, 0f), default, gradient.Evaluate(y));
     }
