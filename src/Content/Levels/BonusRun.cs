@@ -13,15 +13,21 @@ public static class BonusRun
     private const float FirstLine = 32f;
     private const int LinesPerSection = 1;
 
-    // The last two lines stand two deep, of weaker enemies but more hit points in all, so that a revive does not carry a weak gun to the prize.
+    // The lines after the toughest one stand two deep, of weaker enemies but more hit points in all.
     private const int FirstWallSection = 8;
-    private const float FinishAt = 200f;
+
+    // A revive blows up every enemy in sight and then lets the runner pass a stretch unharmed, so the last two sections, crowds four
+    // deep, stand a section apart from the rest and close to the prize: a weak gun that falls late must still fight its way through
+    // them, where a strong one has cleared them before they come near.
+    private const int FirstCrowdSection = 10;
+    private const float CrowdsSetBack = 16f;
+    private const float FinishAt = 240f;
     private const float RoofLength = FinishAt + 18f;
     private const float RoofWidth = 11f;
     private const int Seed = 77;
     private const float PrizeScaleFromStart = 2.5f;
 
-    private static readonly int[] SectionHp = [40, 80, 140, 240, 400, 640, 1000, 1600, 600, 800];
+    private static readonly int[] SectionHp = [40, 80, 140, 240, 400, 640, 1000, 1600, 600, 800, 300, 400];
 
     public static GameBonusBigPrizeOnFinishSettings Settings() => new()
     {
@@ -66,6 +72,11 @@ public static class BonusRun
         {
             enemies.DublicateLast();
             if (section == FirstWallSection) enemies.matrices[^1].matrixConfig = Formations.Wall;
+            if (section == FirstCrowdSection)
+            {
+                enemies.matrices[^1].matrixConfig = Formations.Horde;
+                enemies.matrices[^1].offset.Z += CrowdsSetBack;
+            }
         }
 
         enemies.SetupHps();

@@ -25,7 +25,8 @@ public static class MultiStageLevels
     public static ComplexLevel OffTheRoof()
     {
         var town = new Town(seed: 27);
-        LookoutCourse roof = new LookoutCourse("Lookout", town).Start(Park, Left(3)).With(Ahead(2).Helmets).Then(Right(3));
+        LookoutCourse roof = new LookoutCourse("Lookout", town, firingLine: LookoutCourse.BoldFiringLine)
+            .Start(Park, Left(3)).With(Ahead(2).Helmets).Behind(Right(3));
         StreetCourse street = new StreetCourse("Side street", town, roof.Site.Step(3, 2, quarterTurns: 1))
             .Start(Street, Ahead(5)).With(Right(4)).Then(Left(4).Helmets);
         return Join("Off the roof", town, Stage(roof.BuildStage()), Stage(street.BuildStage()));

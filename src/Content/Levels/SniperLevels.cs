@@ -11,12 +11,12 @@ public static class SniperLevels
     [
         Course(1).Start(Street, Left(2)).Then(Right(2)).Then(Ahead(2)).Then(Left(2))
             .Turn(Park, Right(2)).Behind(Left(1)).Then(Ahead(2)).Then(Left(2)).Then(Right(2)).Build(),
-        Course(2, From.Left).Start(Yard, Right(3))
+        Course(2, From.Left).Start(Yard, Right(3)).With(Left(2))
             .Walk(Street, Left(2)).Behind(Ahead(2)).Then(Right(2))
-            .Turn(Park, Right(3)).Then(Left(2)).Then(Ahead(3)).Build(),
-        Course(3).Start(Park, Left(2).Helmets).Behind(Right(3)).Then(Left(3)).Then(Ahead(2))
-            .Turn(Yard, Right(2).Helmets).Behind(Ahead(3)).Then(Left(2)).Then(Right(2).Helmets).Barrel(2.8f, 19.5f).Build(),
-        Course(4).Start(Yard, Left(1).Splitting).Behind(Right(3)).Then(Ahead(2))
+            .Turn(Park, Right(3)).With(Left(2)).Then(Ahead(3)).Build(),
+        Course(3).Start(Park, Left(2).Helmets).Behind(Right(3)).Then(Left(3)).With(Ahead(2))
+            .Turn(Yard, Right(2).Helmets).With(Ahead(3)).Then(Left(2)).With(Right(2).Helmets).Barrel(2.8f, 19.5f).Build(),
+        Course(4).Start(Yard, Left(1).Splitting).Behind(Right(3)).With(Ahead(2))
             .Walk(Street, Right(2).Splitting).Then(Left(3).Helmets).Then(Ahead(3)).Build(),
         Course(5, From.Left).Offer(BoosterType.double_damage).Start(Street, Left(3)).With(Right(2).Shields)
             .Turn(Yard, Right(3).Helmets).With(Ahead(3))
@@ -33,5 +33,7 @@ public static class SniperLevels
             .Walk(Park, Left(1).Splitting.Splitting).Behind(Right(3).Helmets).Build(isHard: true),
     ];
 
-    private static LookoutCourse Course(int number, From hand = From.Right) => new($"Sniper {number}", new Town(seed: 20 + number), hand);
+    // From the second level on the gunmen open fire soon after they gather.
+    private static LookoutCourse Course(int number, From hand = From.Right) =>
+        new($"Sniper {number}", new Town(seed: 20 + number), hand, number == 1 ? LookoutCourse.FiringLine : LookoutCourse.BoldFiringLine);
 }

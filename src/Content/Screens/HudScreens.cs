@@ -42,7 +42,7 @@ public static class HudScreens
                 colorProgressBar = filling,
                 normalProgressBarColor = Palette.Green,
             }),
-            damageField = ui.Add(new PlayerHpDamageField { damageField = vignette, hpFadeOffset = 0.25f, hpPulseFade = 0.15f, hpDamageFade = 0.45f }),
+            damageField = ui.Add(new PlayerHpDamageField { damageField = vignette, hpFadeOffset = 0.25f, hpPulseFade = 0.15f, hpDamageFade = 0.85f }),
         });
         ui.AddRoundButton("Replay", Icons.Replay, At.TopLeft(90f, -90f)).OnClick(screen.Click_Replay);
         return screen;

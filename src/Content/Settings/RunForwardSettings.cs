@@ -10,7 +10,7 @@ public static class RunForwardSettings
 
     // A typical enemy on each level: about half a second of fire from the gun that a sensible player has by then.
     private static readonly int[] DefaultHp =
-        [10, 14, 32, 44, 55, 78, 105, 130, 155, 180, 220, 275, 340, 440, 530, 630, 740, 850, 970, 1100];
+        [10, 14, 32, 44, 55, 94, 126, 156, 186, 216, 264, 330, 408, 528, 636, 756, 888, 1020, 1164, 1320];
     private static readonly int[] ShotgunHp = [9, 15, 32, 44, 66, 88, 112, 140, 170, 200, 280, 350, 420, 500, 580];
     private static readonly int[] SciFiHp = [14, 19, 45, 68, 96, 130, 165, 210, 255, 320, 420, 520, 620, 730, 850];
 
@@ -34,7 +34,7 @@ public static class RunForwardSettings
                 cameraLookOffset = 14f,
                 hpRevivePerSecond = 3f,
                 bulletSpeed = 70f,
-                enemyDetectionConfigs = [new() { distance = 7f, radius = 0.9f }, new() { distance = 10f, radius = 1.2f }],
+                enemyDetectionConfigs = [new() { distance = 6f, radius = 0.9f }, new() { distance = 8f, radius = 1.2f }],
                 enemyDetectionConfigsHardLevel = [new() { distance = 7f, radius = 0.8f }, new() { distance = 8f, radius = 1f }],
                 cameraDutchLerp = 7f,
                 maxCameraDutch = 5f,
@@ -42,8 +42,8 @@ public static class RunForwardSettings
             },
             enemySettings = new()
             {
-                moveSpeed = 1.3f,
-                playerDamage = 35f,
+                moveSpeed = 2.2f,
+                playerDamage = 20f,
                 enemyCheckRadiusOnSpawn = 0.9f,
                 spawnOffsetFromPlayer = 42f,
                 returnToPoolOffsetFromPlayer = -1f,

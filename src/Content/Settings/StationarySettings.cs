@@ -11,7 +11,7 @@ public static class StationarySettings
     private const int LastHpStep = 30;
     private const float HpGrowthInLoops = 1.1f;
 
-    private static readonly int[] MachineGunHp = [13, 22, 60, 80, 105, 135, 165, 240, 310, 360];
+    private static readonly int[] MachineGunHp = [13, 28, 72, 96, 125, 135, 165, 240, 310, 360];
     private static readonly int[] SniperHp = [45, 60, 115, 135, 140, 175, 215, 310, 390, 480];
 
     public static void Register()
@@ -38,7 +38,7 @@ public static class StationarySettings
                 moveRotationLerp = 10f,
                 checkNearCenterDistance = 1f,
                 moveToCenterRandomRange = 1.5f,
-                nearPlayerInnerRadius = 3.1f,
+                nearPlayerInnerRadius = 4.2f,
             },
             levelSettingsControlGroup = new()
             {
@@ -64,10 +64,10 @@ public static class StationarySettings
 
                 // The enemies' bullets share it, and have to be seen coming.
                 bulletSpeed = 70f,
-            }, healPerSecond: 4f),
+            }),
             enemySettings = new()
             {
-                // Three gunmen at the firing line take a minute to bring the player down: time to scope in and shoot back.
+                // Three gunmen at the firing line take some forty seconds to bring the player down: time to scope in and shoot back.
                 playerDamagesOnEnemySplitsCount = [4f, 6f, 9f],
                 moveSpeed = 2.8f,
                 moveRotationLerp = 8f,
@@ -86,10 +86,10 @@ public static class StationarySettings
         return settings;
     }
 
-    // A sniper reloads and scopes in out in the open: a lull heals most of a bullet's harm.
-    private static T Walking<T>(T player, float healPerSecond = 2f) where T : StationaryPlayerSettings
+    // Slow enough that a hit stays on the health bar for some seconds, and that hits close together add up.
+    private static T Walking<T>(T player) where T : StationaryPlayerSettings
     {
-        player.hpRevivePerSecond = healPerSecond;
+        player.hpRevivePerSecond = 2f;
         player.slideLerp = 16f;
         player.moveSpeed = 11f;
         player.moveLookAtLerp = 7f;

@@ -52,7 +52,9 @@ public sealed class RunLevelsCheck
             for (int path = 0; path < level.splinesData.Count; path++)
             {
                 level.currentSplineIndex = path;
-                List<SpawnMatrixConfig> crowds = ((EnemiesSpawnDataProviderByMatrix)level.GetEnemiesSpawnDataProvider()).matrices;
+                // A flank guards one edge, and is not meant for every lane.
+                List<SpawnMatrixConfig> crowds = [.. ((EnemiesSpawnDataProviderByMatrix)level.GetEnemiesSpawnDataProvider()).matrices
+                    .Where(crowd => crowd.matrixConfig != Formations.Flank)];
                 for (int lane = 0; lane < Lanes; lane++)
                 {
                     float x = Maths.Lerp(-RunCourse.PathWidth / 2f, RunCourse.PathWidth / 2f, lane / (Lanes - 1f));

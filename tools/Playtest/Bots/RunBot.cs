@@ -24,6 +24,9 @@ public sealed class RunBot(Driver play)
     /// <summary>Where to be when no enemy is in sight, in units right of the path. Its sign decides a fork.</summary>
     public float Lane { get; set; } = 0.3f;
 
+    /// <summary>Whether the bot steers at the nearest enemy in sight; one that does not keeps to its lane but for holes.</summary>
+    public bool SteersAtEnemies { get; init; } = true;
+
     /// <summary>Whether the bot keeps clear of the boosters lying in the level, which are paid for with an advertisement.</summary>
     public bool AvoidsPickUps { get; init; }
 
@@ -43,6 +46,9 @@ public sealed class RunBot(Driver play)
 
     public LevelRunForward Level => Scenes.Find<LevelRunForward>()!;
 
+    /// <summary>The least health the player had while the bot steered, since the level started.</summary>
+    public int LeastHealth { get; private set; } = int.MaxValue;
+
     public bool IsOver =>
         GameGlobalReferencesManager.FindGameStatus().IsGameFinished() || ReviveManager.GetInstance().IsWaitingForReviveOrSkipResponse;
 
@@ -58,6 +64,7 @@ public sealed class RunBot(Driver play)
         if (Human is null) play.Press(Grip);
         else Human.Press(Grip);
         play.WaitUntil("the level to start", GameGlobalReferencesManager.IsGameStarted);
+        LeastHealth = int.MaxValue;
     }
 
     /// <summary>From the start screen to the end; true for a win.</summary>
@@ -70,6 +77,7 @@ public sealed class RunBot(Driver play)
     public bool RunToEnd()
     {
         RunUntil("the end of the run", () => IsOver);
+        LeastHealth = Math.Min(LeastHealth, Player.hpController.GetHp());
         play.Release();
         return GameGlobalReferencesManager.IsGameSucceed();
     }
@@ -79,7 +87,11 @@ public sealed class RunBot(Driver play)
     {
         Player player = Player;
         LevelRunForward level = Level;
-        play.WaitUntil(what, () => IsOver || condition(), LevelTimeout, () => Steer(player, level));
+        play.WaitUntil(what, () => IsOver || condition(), LevelTimeout, () =>
+        {
+            LeastHealth = Math.Min(LeastHealth, player.hpController.GetHp());
+            Steer(player, level);
+        });
         play.Expect(condition(), $"{what} before the run was over");
     }
 
@@ -111,7 +123,8 @@ public sealed class RunBot(Driver play)
         SceneObject body = player.characterControllerFollowPoint.Owner;
         float slide = Vector3.Dot(body.Position - level.GetPointOnCurrentSpline(distance).position, body.Right);
         float wanted = ForcedLane?.Invoke() ?? slide + (AvoidsPickUps ? OffsetPastPickUp(body) : null)
-            ?? LaneBesideHole(level, distance) ?? slide + OffsetToNearestEnemy(body) ?? Lane;
+            ?? LaneBesideHole(level, distance)
+            ?? (SteersAtEnemies ? slide + OffsetToNearestEnemy(body) : null) ?? Lane;
         float sensitivity = ScriptableManager.GetScriptableObject<GameRunForwardSettings>().playerSettings.slideInputSensitivity;
 
         // Only part of the way, since the game answers a frame late.

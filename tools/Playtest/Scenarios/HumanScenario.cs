@@ -16,17 +16,22 @@ internal sealed class HumanScenario : Scenario
     private const int SniperTable = 2;
     private const int MostTries = 3;
     private const int RangeLevelsPlayed = 3;
+    // The first levels teach; from the fourth on a careful person should be hurt in most of them.
+    private const int GentleLevels = 3;
 
     public override string Name => "human";
 
     public override bool IsSoak => true;
+
+    // Seed 7 was never used to tune the levels.
+    public override IEnumerable<string> ExtraRuns => ["--seed 2", "--seed 3", "--seed 7"];
 
     public override IEnumerable<Life> Lives => [new(Play)];
 
     private static void Play(Driver play)
     {
         var bot = new CampaignBot(play, new Human(play));
-        int levels = 0, firstTries = 0, rangeTries = 0;
+        int levels = 0, firstTries = 0, rangeTries = 0, laterLevels = 0, laterHurt = 0;
         TakeShotsInFights(play);
         CampaignBot.PrintHeader(play);
         while (CampaignBot.PassedOn(SniperTable) < CampaignBot.ListLength(SniperTable))
@@ -38,6 +43,11 @@ internal sealed class HumanScenario : Scenario
             if (levels == 0) play.ExpectEqual(1, tries, "tries at the first level, with the starting gun");
             levels++;
             if (tries == 1) firstTries++;
+            if (levels > GentleLevels)
+            {
+                laterLevels++;
+                if (bot.LeastHealth < 100) laterHurt++;
+            }
 
             if (CampaignScenario.IsRangeOpen && ShootingRangeLevelsManager.GetLevel() <= RangeLevelsPlayed)
             {
@@ -46,7 +56,8 @@ internal sealed class HumanScenario : Scenario
         }
 
         play.Note($"won {firstTries} of {levels} levels at the first try; the boards refused {bot.Drops.Missed} of {bot.Drops.Drags} drags");
-        play.Expect(2 * firstTries > levels, "most levels won at the first try");
+        play.Note($"hurt in {laterHurt} of the {laterLevels} levels after the {GentleLevels}rd");
+        play.Expect(5 * firstTries >= 4 * levels, "at least four levels in five won at the first try");
         play.Expect(play.Placements.Count == 0, $"no advertisement, but there was {string.Join(", ", play.Placements)}");
     }
 

@@ -15,6 +15,9 @@ public sealed partial class RunCourse(string name, CityLook look, float pathWidt
     private const float ForkGap = 10f;
     private const float ForkAside = 6.3f;
 
+    // How far beyond the edge of the path a flank's outer column stands.
+    private const float FlankOverhang = 0.55f;
+
     // Enough for any enemy in the blast, on whatever level the list has looped to.
     private const float BarrelDamage = 5000f;
 
@@ -50,6 +53,17 @@ public sealed partial class RunCourse(string name, CityLook look, float pathWidt
         float at, EnemiesSpawnMatrixConfig shape, float x = 0f, EnemyType type = EnemyType.default_enemy, int splits = 0) =>
         Do(() => roofs[^1].Crowds.Add(
             new() { enemyType = type, enemySplitsCountAfterDeath = splits, offset = new(x, 0f, at), matrixConfig = shape }));
+
+    /// <summary>
+    /// A <see cref="Formations.Flank"/> against one edge of the path: its outer column stands just beyond the farthest a runner can
+    /// steer, its inner one just inside, so that keeping to that edge runs into both.
+    /// </summary>
+    public RunCourse Flank(float at, Side side, EnemyType type = EnemyType.default_enemy) =>
+        Crowd(at, Formations.Flank, FlankMiddle(side), type);
+
+    /// <summary>Lone enemies in the places of a flank, for a path of lone enemies.</summary>
+    public RunCourse LoneFlank(float at, Side side, int rows = Formations.FlankRows) =>
+        Loners(at, Formations.Files(rows), FlankMiddle(side));
 
     public RunCourse Helmets(float at, EnemiesSpawnMatrixConfig shape, float x = 0f) => Crowd(at, shape, x, EnemyType.with_helmet);
 
@@ -90,6 +104,14 @@ public sealed partial class RunCourse(string name, CityLook look, float pathWidt
     public RunCourse With(Action<SceneObject> add) => Do(() => additions.Add(add));
 
     public RunCourse Hard() => Do(() => isHard = true);
+
+    // Where a flank by that edge of the last roof's path stands.
+    private float FlankMiddle(Side side)
+    {
+        float edge = MathF.Min(pathWidth, roofs[^1].Width - 2f * EdgeMargin) / 2f;
+        float middle = edge + FlankOverhang - Formations.FlankSpacing / 2f;
+        return side == Side.Left ? -middle : middle;
+    }
 
     private RunCourse Add(float length, float width, float rise)
     {

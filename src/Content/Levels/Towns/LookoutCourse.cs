@@ -3,8 +3,18 @@ using Kordalin.GameSniper;
 namespace Content.Levels;
 
 /// <summary>Builds a sniper level: each stop is a roof's edge over a square. The way leads on to one hand throughout.</summary>
-public sealed class LookoutCourse(string name, Town town, From hand = From.Right) : TownCourse<LookoutCourse>(name, town, default)
+/// <param name="firingLine">How far out from the lookout, in metres, the enemies stop and open fire.</param>
+public sealed class LookoutCourse(string name, Town town, From hand = From.Right, float firingLine = LookoutCourse.FiringLine)
+    : TownCourse<LookoutCourse>(name, town, default)
 {
+    public const float FiringLine = 21f;
+
+    /// <summary>
+    /// A firing line just short of the gatherings, so that enemies open fire soon after they come into view. It must stay short of
+    /// them: an enemy that crosses it on its way to a gathering never stops.
+    /// </summary>
+    public const float BoldFiringLine = 26f;
+
     private const int AlleyRow = 6;
     private const int CrossRow = 8;
     private const int CellsBetweenSquares = 7;
@@ -13,7 +23,6 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
     private const float Cross = CrossRow * Site.CellSize;
     private const float Edge = 1.5f;
     private const float Pitch = 17f;
-    private const float FiringLine = 21f;
 
     private readonly int side = hand == From.Left ? -1 : 1;
 
@@ -90,7 +99,7 @@ public sealed class LookoutCourse(string name, Town town, From hand = From.Right
         MarkMiddle(quarter, from: 14f, crossing: Alley + 4f);
         AddStop(Site.Point(0f, Edge, Town.RoofHeight), Pitch);
 
-        SceneObject zone = Root.AddChild("Attack zone", Site.Point(0f, FiringLine - 4f, 1f), new(0f, Site.Yaw, 0f));
+        SceneObject zone = Root.AddChild("Attack zone", Site.Point(0f, firingLine - 4f, 1f), new(0f, Site.Yaw, 0f));
         zone.Add(new BoxCollider { Size = new(5f * Site.CellSize, 4f, 8f) });
         zone.Add(new EnemyTriggerSniperStartAttackPlayer()).SetUp();
     }

@@ -101,12 +101,19 @@ public abstract class IEnemiesController<T> : Component
 
     private static IEnumerator<Wait> Explode(List<(Enemy Enemy, int Hash)> doomed, float time)
     {
-        foreach ((Enemy enemy, int hash) in doomed)
+        // Each kill is due at its share of the time from the start, so that a frame longer than the gap between two kills takes
+        // all that are due, and a crowd is gone within the time at any frame rate.
+        float start = Clock.Time;
+        for (int i = 0; i < doomed.Count; i++)
         {
+            while (Clock.Time - start < time * i / doomed.Count) yield return Wait.Frame;
+
             // With another hash, the copy has been through the pool and is somebody else.
+            (Enemy enemy, int hash) = doomed[i];
             if (enemy.GetEnemyShootable().ShootableHash == hash) enemy.ApplyFullDamage();
-            yield return Wait.Seconds(time / doomed.Count);
         }
+
+        if (doomed.Count > 0) yield return Wait.Seconds(start + time - Clock.Time);
     }
 
     private void UnsubscribeFromDeath(Enemy enemy)

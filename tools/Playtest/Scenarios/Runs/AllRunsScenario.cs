@@ -41,7 +41,7 @@ internal sealed class AllRunsScenario : Scenario
         play.Shot(title);
         bool isWon = run.RunToEnd();
         float seconds = play.Elapsed - started;
-        play.Note($"{title}, {run.Level.Name}: {(isWon ? "won" : "lost")} after {seconds:0} s");
+        play.Note($"{title}, {run.Level.Name}: {(isWon ? "won" : "lost")} after {seconds:0} s, least health {run.LeastHealth}");
         if (isWon) play.Expect(seconds is >= ShortestRun and <= LongestRun, $"{title} to take {ShortestRun} to {LongestRun} s");
         else play.ExpectEqual(PlayerLoseReason.enemies_avoid, SharedSettings.LoseReason.loseReason, "the only fair way to lose");
         return isWon;
