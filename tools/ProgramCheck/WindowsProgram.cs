@@ -53,7 +53,10 @@ internal sealed class WindowsProgram
     {
         var program = new WindowsProgram(file);
         List<string> faults = [];
-        if (program.Subsystem != GraphicalSubsystem) faults.Add($"It starts with a console (subsystem {program.Subsystem}), not as a window program ({GraphicalSubsystem}).");
+        if (program.Subsystem != GraphicalSubsystem)
+        {
+            faults.Add($"It starts with a console (its subsystem number is {program.Subsystem}), not as a window program ({GraphicalSubsystem}).");
+        }
         if (!program.Resources.Any(resource => resource.Type == IconGroupType)) faults.Add("It has no icon.");
 
         Dictionary<string, string> strings = program.VersionStrings();

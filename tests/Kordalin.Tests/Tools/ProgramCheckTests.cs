@@ -25,7 +25,7 @@ public sealed class ProgramCheckTests
     public void ALibraryOfTheCompilersOwnResourcesHasEveryFault()
     {
         IReadOnlyList<string> faults = WindowsProgram.Faults(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Engine.dll")), "Kordalin");
-        Assert.Contains(faults, fault => fault.Contains("console (subsystem 3)"));
+        Assert.Contains(faults, fault => fault.Contains("console (its subsystem number is 3)"));
         Assert.Contains("It has no icon.", faults);
         Assert.Contains("Its version says InternalName \"Engine.dll\", not \"Kordalin\".", faults);
         Assert.Contains(faults, fault => fault.Contains("monitor's scale"));
