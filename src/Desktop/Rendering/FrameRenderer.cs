@@ -11,6 +11,12 @@ internal sealed class FrameRenderer : IDisposable
     // Painting again costs more than uploading a mesh again.
     private const int TextureFramesKept = 120 * 60;
 
+    // A software renderer sorts a frame's triangles into tiles on this thread, and fills the tiles on its own threads only when it
+    // is handed the work. Handing it over a few times a frame lets them fill the first tiles while the rest are sorted; each
+    // handing over costs a little, and many would keep those threads from the sorting one.
+    private const int FlushesInFrame = 6;
+    private const int FewestTrianglesBetweenFlushes = 4000;
+
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
@@ -23,6 +29,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StreamBuffer flatVertices = new();
     private readonly uint flatArray = Rlgl.LoadVertexArray();
     private readonly SmoothingChoice smoothing;
+    private readonly bool isSoftware = SmoothingChoice.IsSoftware(OpenGl.Renderer);
+    private int trianglesUnflushed, trianglesBetweenFlushes;
     private MultisampledScreen? multisampled;
     private EdgeSmoothedScreen? edgeSmoothed;
 
@@ -35,6 +43,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(DrawList list, Int2 framebufferSize)
     {
         Upload(list);
+        trianglesUnflushed = 0;
+        trianglesBetweenFlushes = Math.Max(FewestTrianglesBetweenFlushes, list.Triangles / FlushesInFrame);
         uint screen = ScreenFramebuffer(framebufferSize);
         Rlgl.EnableFramebuffer(screen);
 
@@ -194,6 +204,12 @@ internal sealed class FrameRenderer : IDisposable
             Clip(viewport, state.Clip);
             if (state.Surface.Texture is { } texture) Rlgl.EnableTexture(OnCard(texture).Id);
             Submit(command);
+            trianglesUnflushed += command.Triangles;
+            if (isSoftware && trianglesUnflushed >= trianglesBetweenFlushes)
+            {
+                OpenGl.Flush();
+                trianglesUnflushed = 0;
+            }
         }
     }
 

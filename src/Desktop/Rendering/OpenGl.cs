@@ -48,6 +48,9 @@ internal static unsafe class OpenGl
         }
     }
 
+    /// <summary>Hands the driver what has been drawn so far, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)EntryPoint("glFlush"))();
+
     public static uint GenerateRenderbuffer()
     {
         uint id = 0;

@@ -8,7 +8,12 @@ public readonly record struct MeshInstance(Matrix4x4 World, Tones Tones);
 public readonly record struct DrawState(Surface Surface, Mesh? Mesh = null, int SubMesh = 0, bool IsMirrored = false, Rect? Clip = null);
 
 /// <summary>One draw call: a run of the list's instances if the state has a mesh, else a run of its flat vertices.</summary>
-public record struct DrawCommand(DrawState State, int First, int Count);
+public record struct DrawCommand(DrawState State, int First, int Count)
+{
+    public readonly int Triangles => TrianglesOf(State, Count);
+
+    internal static int TrianglesOf(in DrawState state, int count) => count * (state.Mesh?.Geometry.IndicesOf(state.SubMesh).Length ?? 1) / 3;
+}
 
 /// <summary>Fog as a shader wants it; the default is none.</summary>
 /// <param name="Distance">

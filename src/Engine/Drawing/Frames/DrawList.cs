@@ -141,7 +141,7 @@ public sealed partial class DrawList
     private void AddCommand(in DrawState state, int first, int count)
     {
         if (count == 0) return;
-        Triangles += count * (state.Mesh?.Geometry.IndicesOf(state.SubMesh).Length ?? 1) / 3;
+        Triangles += DrawCommand.TrianglesOf(state, count);
         if (commands.Count > passStart && commands[^1].State == state) CollectionsMarshal.AsSpan(commands)[^1].Count += count;
         else commands.Add(new(state, first, count));
     }
