@@ -1,6 +1,12 @@
 // Textures and the result are premultiplied by alpha.
 
-in vec4 tone;
+#ifdef FACETED
+#define FACE flat
+#else
+#define FACE
+#endif
+
+FACE in vec4 tone;
 #ifdef TEXTURED
 in vec2 texturePoint;
 #endif
@@ -12,10 +18,10 @@ in float ahead;
 #endif
 #ifdef MESH
 #ifdef TEXTURED
-in vec3 cover;
+FACE in vec3 cover;
 #endif
 #ifdef FILLED
-in vec3 unfilled;
+FACE in vec3 unfilled;
 in float height;
 #endif
 #endif

@@ -31,6 +31,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SmoothingChoice smoothing;
     private readonly bool isSoftware = SmoothingChoice.IsSoftware(OpenGl.Renderer);
     private int trianglesUnflushed, trianglesBetweenFlushes;
+    private ShaderProgram? current;
     private MultisampledScreen? multisampled;
     private EdgeSmoothedScreen? edgeSmoothed;
 
@@ -193,17 +194,14 @@ internal sealed class FrameRenderer : IDisposable
         if (pass.Background is { } color) Wipe(pass.Target is null ? color with { A = 1f } : color * new Rgba(color.A, color.A, color.A));
         else if (pass.ClearsDepth) Wipe(null);
 
-        ShaderProgram? current = null;
+        current = null;
         foreach (ref readonly DrawCommand command in commands)
         {
             DrawState state = command.State;
-            ShaderProgram shader = ShaderFor(FeaturesOf(state, pass));
-            if (shader != current) (current = shader).Use(pass);
-            shader.SetSurface(state.Surface);
             SetRasterState(state);
             Clip(viewport, state.Clip);
             if (state.Surface.Texture is { } texture) Rlgl.EnableTexture(OnCard(texture).Id);
-            Submit(command);
+            Submit(command, FeaturesOf(state, pass), pass);
             trianglesUnflushed += command.Triangles;
             if (isSoftware && trianglesUnflushed >= trianglesBetweenFlushes)
             {
@@ -213,15 +211,38 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void Submit(in DrawCommand command)
+    private void Submit(in DrawCommand command, ShaderFeatures features, in DrawPass pass)
     {
-        if (command.State.Mesh is { } mesh)
+        if (command.State.Mesh is not { } mesh)
         {
-            meshes.Get(mesh, mesh.Version).Draw(command, instances);
+            UseShader(features, command.State.Surface, pass);
+            Rlgl.EnableVertexArray(flatArray);
+            Rlgl.DrawVertexArray(command.First, command.Count);
             return;
         }
-        Rlgl.EnableVertexArray(flatArray);
-        Rlgl.DrawVertexArray(command.First, command.Count);
+
+        // Drawn whole, a textured face needs each corner's own texture point, and blended faces keep their order.
+        GpuMesh onCard = meshes.Get(mesh, mesh.Version);
+        bool isFaceted = onCard.IsFaceted && (features & ShaderFeatures.Textured) == 0 && command.State.Surface.Blending == Blending.Opaque;
+        if (!isFaceted)
+        {
+            UseShader(features, command.State.Surface, pass);
+            onCard.Draw(command, instances, MeshRun.Whole);
+            return;
+        }
+        foreach (MeshRun part in (ReadOnlySpan<MeshRun>)[MeshRun.Flat, MeshRun.Smooth])
+        {
+            if (!onCard.Has(part, command.State.SubMesh)) continue;
+            UseShader(part == MeshRun.Flat ? features | ShaderFeatures.Faceted : features, command.State.Surface, pass);
+            onCard.Draw(command, instances, part);
+        }
+    }
+
+    private void UseShader(ShaderFeatures features, in Surface surface, in DrawPass pass)
+    {
+        ShaderProgram shader = ShaderFor(features);
+        if (shader != current) (current = shader).Use(pass);
+        shader.SetSurface(surface);
     }
 
     private GpuTexture OnCard(Texture texture) => textures.Get(texture, 0);

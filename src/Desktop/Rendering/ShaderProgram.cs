@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 [Flags]
-internal enum ShaderFeatures { None = 0, Mesh = 1, Textured = 2, Fogged = 4, Filled = 8, Exponential = 16 }
+internal enum ShaderFeatures { None = 0, Mesh = 1, Textured = 2, Fogged = 4, Filled = 8, Exponential = 16, Faceted = 32 }
 
 /// <summary>One variant of the game's only shader.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable

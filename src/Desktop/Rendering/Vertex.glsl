@@ -1,5 +1,6 @@
 // Compiled in variants: MESH (instanced and lit; otherwise flat triangles), TEXTURED, FOGGED, EXPONENTIAL (fog that thickens
-// with distance), FILLED.
+// with distance), FILLED, FACETED (flat faces whose last corner carries the face's normal and colour, and whose light is held
+// over the face).
 // All lighting is done here, for each vertex: faces are flat or small, and software OpenGL pays dearly for each pixel. So does
 // each value handed on to the pixels, in every triangle's set-up: hand on no more than the variant reads.
 
@@ -13,8 +14,14 @@ uniform vec4 surface; // x: 1 if opaque; z: fill height
 uniform vec4 fogTerms;
 uniform vec4 groundTerms; // x: height; y: 1 / thickness
 
+#ifdef FACETED
+#define FACE flat
+#else
+#define FACE
+#endif
+
 // Untextured meshes get their final colour here.
-out vec4 tone;
+FACE out vec4 tone;
 #ifdef TEXTURED
 out vec2 texturePoint;
 #endif
@@ -39,10 +46,10 @@ layout(location = 13) in vec4 tiling;
 uniform vec4 towardsLight;
 
 #ifdef TEXTURED
-out vec3 cover;
+FACE out vec3 cover;
 #endif
 #ifdef FILLED
-out vec3 unfilled;
+FACE out vec3 unfilled;
 out float height;
 #endif
 
