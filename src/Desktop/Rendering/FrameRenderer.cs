@@ -17,6 +17,10 @@ internal sealed class FrameRenderer : IDisposable
     private const int FlushesInFrame = 6;
     private const int FewestTrianglesBetweenFlushes = 4000;
 
+    // A software renderer finds a back face only after it has transformed and joined its corners, so it is handed the front
+    // faces of each copy alone. That costs a call for each copy, which a copy of a few triangles does not win back.
+    private const int FewestTrianglesPicked = 32;
+
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
@@ -27,9 +31,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Dictionary<ShaderFeatures, ShaderProgram> shaders = [];
     private readonly StreamBuffer instances = new();
     private readonly StreamBuffer flatVertices = new();
+    private readonly StreamBuffer pickedIndices = new();
+    private readonly List<(int First, int Count)> pickedRuns = [];
+    private ushort[] picked = new ushort[3 * 1024];
+    private int pickedCount, nextPickedRun;
     private readonly uint flatArray = Rlgl.LoadVertexArray();
     private readonly SmoothingChoice smoothing;
     private readonly bool isSoftware = SmoothingChoice.IsSoftware(OpenGl.Renderer);
+    private readonly bool picksFrontFaces = SmoothingChoice.IsSoftware(OpenGl.Renderer) && OpenGl.CanDrawOneCopy;
     private int trianglesUnflushed, trianglesBetweenFlushes;
     private ShaderProgram? current;
     private MultisampledScreen? multisampled;
@@ -44,6 +53,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(DrawList list, Int2 framebufferSize)
     {
         Upload(list);
+        PickFrontFaces(list);
         trianglesUnflushed = 0;
         trianglesBetweenFlushes = Math.Max(FewestTrianglesBetweenFlushes, list.Triangles / FlushesInFrame);
         uint screen = ScreenFramebuffer(framebufferSize);
@@ -79,6 +89,7 @@ internal sealed class FrameRenderer : IDisposable
         textures.Dispose();
         instances.Dispose();
         flatVertices.Dispose();
+        pickedIndices.Dispose();
         Rlgl.UnloadVertexArray(flatArray);
         foreach (ShaderProgram shader in shaders.Values) shader.Dispose();
     }
@@ -127,7 +138,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private static ShaderFeatures FeaturesOf(in DrawState state, in DrawPass pass) =>
         (state.Mesh is null ? 0 : ShaderFeatures.Mesh)
-        | (state.Surface.Texture is null || state.Surface.Texture == PaintedTexture.White ? 0 : ShaderFeatures.Textured)
+        | (IsTextured(state.Surface) ? ShaderFeatures.Textured : 0)
         | (!state.Surface.IsFogged || pass.Haze == default ? 0
             : pass.Haze.Distance is { Z: 0f, W: 0f } ? ShaderFeatures.Fogged
             : ShaderFeatures.Fogged | ShaderFeatures.Exponential)
@@ -221,21 +232,70 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
 
-        // Drawn whole, a textured face needs each corner's own texture point, and blended faces keep their order.
         GpuMesh onCard = meshes.Get(mesh, mesh.Version);
-        bool isFaceted = onCard.IsFaceted && (features & ShaderFeatures.Textured) == 0 && command.State.Surface.Blending == Blending.Opaque;
-        if (!isFaceted)
+        int subMesh = command.State.SubMesh;
+        foreach (MeshRun part in RunsOf(onCard, command.State))
         {
-            UseShader(features, command.State.Surface, pass);
-            onCard.Draw(command, instances, MeshRun.Whole);
-            return;
-        }
-        foreach (MeshRun part in (ReadOnlySpan<MeshRun>)[MeshRun.Flat, MeshRun.Smooth])
-        {
-            if (!onCard.Has(part, command.State.SubMesh)) continue;
+            if (!onCard.Has(part, subMesh)) continue;
             UseShader(part == MeshRun.Flat ? features | ShaderFeatures.Faceted : features, command.State.Surface, pass);
-            onCard.Draw(command, instances, part);
+            if (!IsPicked(onCard, part, command.State))
+            {
+                onCard.Draw(command, instances, part);
+                continue;
+            }
+            for (int copy = 0; copy < command.Count; copy++)
+            {
+                (int First, int Count) run = pickedRuns[nextPickedRun++];
+                if (run.Count > 0) onCard.DrawPicked(part, command, instances, pickedIndices, run, copy);
+            }
         }
+    }
+
+    // Drawn whole, a textured face needs each corner's own texture point, and blended faces keep their order.
+    private static ReadOnlySpan<MeshRun> RunsOf(GpuMesh onCard, in DrawState state) =>
+        onCard.IsFaceted && !IsTextured(state.Surface) && state.Surface.Blending == Blending.Opaque ? FacetedRuns : WholeRun;
+
+    private static readonly MeshRun[] FacetedRuns = [MeshRun.Flat, MeshRun.Smooth], WholeRun = [MeshRun.Whole];
+
+    private static bool IsTextured(in Surface surface) => surface.Texture is not null && surface.Texture != PaintedTexture.White;
+
+    private bool IsPicked(GpuMesh onCard, MeshRun part, in DrawState state) =>
+        picksFrontFaces && !state.Surface.IsTwoSided && onCard.CanPick(part, state.SubMesh)
+        && onCard.TrianglesOf(part, state.SubMesh) >= FewestTrianglesPicked;
+
+    // All of a frame's picked indices go to the card in one piece, before anything is drawn: a buffer that is changed while
+    // the renderer still has to read it makes it wait. The runs are taken back in the order in which they are drawn.
+    private void PickFrontFaces(DrawList list)
+    {
+        pickedCount = nextPickedRun = 0;
+        pickedRuns.Clear();
+        if (!picksFrontFaces) return;
+
+        foreach (ref readonly DrawPass pass in list.Passes)
+        {
+            Vector4? eye = FrontFaces.EyeOf(pass.ViewProjection);
+            foreach (ref readonly DrawCommand command in list.Commands[pass.Commands])
+            {
+                if (command.State.Mesh is not { } mesh) continue;
+                GpuMesh onCard = meshes.Get(mesh, mesh.Version);
+                int subMesh = command.State.SubMesh;
+                foreach (MeshRun part in RunsOf(onCard, command.State))
+                {
+                    if (!onCard.Has(part, subMesh) || !IsPicked(onCard, part, command.State)) continue;
+                    int room = 3 * onCard.TrianglesOf(part, subMesh);
+                    for (int copy = 0; copy < command.Count; copy++)
+                    {
+                        if (pickedCount + room > picked.Length) Array.Resize(ref picked, Math.Max(2 * picked.Length, pickedCount + room));
+                        Span<ushort> into = picked.AsSpan(pickedCount, room);
+                        Vector4? seen = eye is { } camera ? FrontFaces.Seen(camera, list.Instances[command.First + copy].World) : null;
+                        int count = seen is { } inModel ? onCard.PickFrontFaces(part, subMesh, inModel, into) : onCard.PickAll(part, subMesh, into);
+                        pickedRuns.Add((pickedCount, count));
+                        pickedCount += count;
+                    }
+                }
+            }
+        }
+        pickedIndices.Fill<ushort>(picked.AsSpan(0, pickedCount));
     }
 
     private void UseShader(ShaderFeatures features, in Surface surface, in DrawPass pass)

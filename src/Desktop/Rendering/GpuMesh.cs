@@ -24,26 +24,53 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Whether its flat faces can be drawn apart, sharing corners, by <see cref="MeshRun.Flat"/> and <see cref="MeshRun.Smooth"/>.</summary>
     public bool IsFaceted => facets is not null;
 
-    public bool Has(MeshRun part, int subMesh) => part switch
-    {
-        MeshRun.Flat => facets?.FlatRuns[subMesh].GetOffsetAndLength(facets.Geometry.Indices.Length).Length > 0,
-        MeshRun.Smooth => facets?.SmoothRuns[subMesh].GetOffsetAndLength(facets.Geometry.Indices.Length).Length > 0,
-        _ => true,
-    };
+    public bool Has(MeshRun part, int subMesh) => RunOf(part, subMesh).Run.Count > 0;
 
     /// <summary>Draws the copies of the command, of the whole sub-mesh or of one part of its faceted form.</summary>
     public void Draw(in DrawCommand command, StreamBuffer instances, MeshRun part)
     {
-        int subMesh = command.State.SubMesh;
+        (Buffers buffers, (int First, int Count) run) = RunOf(part, command.State.SubMesh);
+        if (run.Count > 0) buffers.Draw(run, command, instances);
+    }
+
+    /// <summary>Whether <see cref="PickFrontFaces"/> can pick from the run: whether it is drawn by index.</summary>
+    public bool CanPick(MeshRun part, int subMesh) => RunOf(part, subMesh).Buffers.IsIndexed;
+
+    /// <summary>The number of triangles in a run of a sub-mesh.</summary>
+    public int TrianglesOf(MeshRun part, int subMesh) => RunOf(part, subMesh).Run.Count / 3;
+
+    /// <summary>
+    /// Copies the indices of the run's triangles that face the eye into <paramref name="into"/>, and returns how many it wrote.
+    /// </summary>
+    /// <param name="eye">In the mesh's own space, as <see cref="FrontFaces.Seen"/> gives it.</param>
+    public int PickFrontFaces(MeshRun part, int subMesh, Vector4 eye, Span<ushort> into)
+    {
+        (Buffers buffers, (int First, int Count) run) = RunOf(part, subMesh);
+        return buffers.Faces.Pick(eye, (run.First / 3)..((run.First + run.Count) / 3), buffers.Indices, into);
+    }
+
+    /// <summary>Copies the indices of all the run's triangles into <paramref name="into"/>, and returns how many it wrote.</summary>
+    public int PickAll(MeshRun part, int subMesh, Span<ushort> into)
+    {
+        (Buffers buffers, (int First, int Count) run) = RunOf(part, subMesh);
+        buffers.Indices.Slice(run.First, run.Count).CopyTo(into);
+        return run.Count;
+    }
+
+    /// <summary>Draws one copy of the command, with indices of <paramref name="picked"/> that <see cref="PickFrontFaces"/> chose.</summary>
+    /// <param name="copy">The copy's place among the command's.</param>
+    public void DrawPicked(MeshRun part, in DrawCommand command, StreamBuffer instances, StreamBuffer picked, (int First, int Count) run, int copy) =>
+        RunOf(part, command.State.SubMesh).Buffers.DrawPicked(command, instances, picked, run, copy);
+
+    private (Buffers Buffers, (int First, int Count) Run) RunOf(MeshRun part, int subMesh)
+    {
         if (part == MeshRun.Whole || faceted is null || facets is null)
         {
-            Range run = geometry.SubMeshes.Length == 0 ? Range.All : geometry.SubMeshes[subMesh];
-            whole.Draw(run.GetOffsetAndLength(geometry.Indices.Length), command, instances);
-            return;
+            Range all = geometry.SubMeshes.Length == 0 ? Range.All : geometry.SubMeshes[subMesh];
+            return (whole, all.GetOffsetAndLength(geometry.Indices.Length));
         }
-
         Range[] runs = part == MeshRun.Flat ? facets.FlatRuns : facets.SmoothRuns;
-        if (runs[subMesh].GetOffsetAndLength(facets.Geometry.Indices.Length) is { Length: > 0 } shared) faceted.Draw(shared, command, instances);
+        return (faceted, runs[subMesh].GetOffsetAndLength(facets.Geometry.Indices.Length));
     }
 
     public void Dispose()
@@ -57,9 +84,13 @@ internal sealed class GpuMesh : IDisposable
         private readonly uint vertexArray = Rlgl.LoadVertexArray();
         private readonly uint vertexBuffer;
         private readonly uint? indexBuffer;
+        private readonly Vector3[] positions;
+        private readonly ushort[] indices = [];
+        private FrontFaces? faces;
 
         public Buffers(Geometry geometry)
         {
+            positions = geometry.Positions;
             Rlgl.EnableVertexArray(vertexArray);
 
             // The library draws with 16-bit indices only, so a larger mesh is spelt out corner by corner.
@@ -70,16 +101,25 @@ internal sealed class GpuMesh : IDisposable
             VertexLayout.Mesh.Attach(vertexBuffer);
             if (!isIndexed) return;
 
-            ushort[] indices = Array.ConvertAll(geometry.Indices, index => (ushort)index);
+            indices = Array.ConvertAll(geometry.Indices, index => (ushort)index);
             fixed (ushort* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         }
+
+        public bool IsIndexed => indexBuffer is not null;
+
+        public ReadOnlySpan<ushort> Indices => indices;
+
+        // Made when first asked for: only a software renderer picks.
+        public FrontFaces Faces => faces ??= new(positions, indices);
 
         public void Draw((int First, int Count) run, in DrawCommand command, StreamBuffer instances)
         {
             Rlgl.EnableVertexArray(vertexArray);
             VertexLayout.Instance.Attach(instances.Id, command.First);
-            if (indexBuffer is not null)
+            if (indexBuffer is { } own)
             {
+                // Picked indices may have taken the array's place.
+                OpenGl.BindIndices(own);
                 Rlgl.DrawVertexArrayElementsInstanced(run.First, run.Count, null, command.Count);
                 return;
             }
@@ -87,6 +127,14 @@ internal sealed class GpuMesh : IDisposable
             // The library ignores the offset of this call.
             VertexLayout.Mesh.Attach(vertexBuffer, run.First);
             Rlgl.DrawVertexArrayInstanced(0, run.Count, command.Count);
+        }
+
+        public void DrawPicked(in DrawCommand command, StreamBuffer instances, StreamBuffer picked, (int First, int Count) run, int copy)
+        {
+            Rlgl.EnableVertexArray(vertexArray);
+            VertexLayout.Instance.Attach(instances.Id, command.First);
+            OpenGl.BindIndices(picked.Id);
+            OpenGl.DrawTrianglesOfCopy(run.First, run.Count, copy);
         }
 
         public void Dispose()

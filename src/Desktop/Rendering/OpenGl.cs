@@ -21,9 +21,16 @@ internal static unsafe class OpenGl
     public const int Depth24 = 0x81A6;
 
     private const int RendererName = 0x1F01;
+    private const int ElementArrayBuffer = 0x8893;
+    private const int Triangles = 0x0004;
+    private const int UnsignedShort = 0x1403;
     private const int MaxSamplesName = 0x8D57;
 
     private static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+
+    // Called for each copy of a model, so where they are kept is looked up only once.
+    private static readonly nint BindBufferEntry = Variable("glBindBuffer");
+    private static readonly nint DrawOneCopyEntry = Variable("glDrawElementsInstancedBaseInstance");
 
     /// <summary>What draws the pictures, as the driver names it; empty if it does not say.</summary>
     public static string Renderer
@@ -47,6 +54,20 @@ internal static unsafe class OpenGl
             return samples;
         }
     }
+
+    /// <summary>Whether <see cref="DrawTrianglesOfCopy"/> can be called.</summary>
+    public static bool CanDrawOneCopy => Read(DrawOneCopyEntry) is not null;
+
+    /// <summary>Makes a buffer the bound vertex array's indices.</summary>
+    public static void BindIndices(uint buffer) => ((delegate* unmanaged<int, uint, void>)Read(BindBufferEntry))(ElementArrayBuffer, buffer);
+
+    /// <summary>Draws triangles of 16-bit indices from the bound index buffer, with the per-copy attributes of one copy.</summary>
+    /// <param name="first">The first index.</param>
+    /// <param name="count">How many indices.</param>
+    /// <param name="copy">Which copy's attributes, counted from where they are attached.</param>
+    public static void DrawTrianglesOfCopy(int first, int count, int copy) =>
+        ((delegate* unmanaged<int, int, int, nint, int, uint, void>)Read(DrawOneCopyEntry))(
+            Triangles, count, UnsignedShort, first * sizeof(ushort), 1, (uint)copy);
 
     /// <summary>Hands the driver what has been drawn so far, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)EntryPoint("glFlush"))();
@@ -88,6 +109,9 @@ internal static unsafe class OpenGl
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
     private static extern void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 
-    private static void* EntryPoint(string name) =>
-        NativeLibrary.TryGetExport(Library, "glad_" + name, out nint variable) ? *(void**)variable : null;
+    private static void* EntryPoint(string name) => Read(Variable(name));
+
+    private static nint Variable(string name) => NativeLibrary.TryGetExport(Library, "glad_" + name, out nint variable) ? variable : 0;
+
+    private static void* Read(nint variable) => variable == 0 ? null : *(void**)variable;
 }
