@@ -18,7 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int FewestTrianglesBetweenFlushes = 4000;
 
     // A software renderer finds a back face only after it has transformed and joined its corners, so it is handed the front
-    // faces of each copy alone. That costs a call for each copy, which a copy of a few triangles does not win back.
+    // faces of each copy alone. That costs it a draw for each copy, which a copy of a few triangles does not win back.
     private const int FewestTrianglesPicked = 32;
 
     private const int CullCounterClockwise = 0;
@@ -32,13 +32,15 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StreamBuffer instances = new();
     private readonly StreamBuffer flatVertices = new();
     private readonly StreamBuffer pickedIndices = new();
+    private readonly StreamBuffer pickedDraws = new();
     private readonly List<(int First, int Count)> pickedRuns = [];
     private ushort[] picked = new ushort[3 * 1024];
-    private int pickedCount, nextPickedRun;
+    private IndirectDraw[] draws = new IndirectDraw[256];
+    private int pickedCount, drawCount, nextPickedRun;
     private readonly uint flatArray = Rlgl.LoadVertexArray();
     private readonly SmoothingChoice smoothing;
     private readonly bool isSoftware = SmoothingChoice.IsSoftware(OpenGl.Renderer);
-    private readonly bool picksFrontFaces = SmoothingChoice.IsSoftware(OpenGl.Renderer) && OpenGl.CanDrawOneCopy;
+    private readonly bool picksFrontFaces = SmoothingChoice.IsSoftware(OpenGl.Renderer) && OpenGl.CanDrawMany;
     private int trianglesUnflushed, trianglesBetweenFlushes;
     private ShaderProgram? current;
     private MultisampledScreen? multisampled;
@@ -90,6 +92,7 @@ internal sealed class FrameRenderer : IDisposable
         instances.Dispose();
         flatVertices.Dispose();
         pickedIndices.Dispose();
+        pickedDraws.Dispose();
         Rlgl.UnloadVertexArray(flatArray);
         foreach (ShaderProgram shader in shaders.Values) shader.Dispose();
     }
@@ -243,11 +246,8 @@ internal sealed class FrameRenderer : IDisposable
                 onCard.Draw(command, instances, part);
                 continue;
             }
-            for (int copy = 0; copy < command.Count; copy++)
-            {
-                (int First, int Count) run = pickedRuns[nextPickedRun++];
-                if (run.Count > 0) onCard.DrawPicked(part, command, instances, pickedIndices, run, copy);
-            }
+            (int First, int Count) run = pickedRuns[nextPickedRun++];
+            if (run.Count > 0) onCard.DrawPicked(part, command, instances, pickedIndices, pickedDraws, run);
         }
     }
 
@@ -263,11 +263,12 @@ internal sealed class FrameRenderer : IDisposable
         picksFrontFaces && !state.Surface.IsTwoSided && onCard.CanPick(part, state.SubMesh)
         && onCard.TrianglesOf(part, state.SubMesh) >= FewestTrianglesPicked;
 
-    // All of a frame's picked indices go to the card in one piece, before anything is drawn: a buffer that is changed while
-    // the renderer still has to read it makes it wait. The runs are taken back in the order in which they are drawn.
+    // All of a frame's picked indices, and the draws that read them, go to the card in one piece before anything is drawn: a
+    // buffer that is changed while the renderer still has to read it makes it wait. Each run of draws is for all copies of one
+    // part of a command; the runs are taken back in the order in which they are drawn.
     private void PickFrontFaces(DrawList list)
     {
-        pickedCount = nextPickedRun = 0;
+        pickedCount = drawCount = nextPickedRun = 0;
         pickedRuns.Clear();
         if (!picksFrontFaces) return;
 
@@ -282,20 +283,28 @@ internal sealed class FrameRenderer : IDisposable
                 foreach (MeshRun part in RunsOf(onCard, command.State))
                 {
                     if (!onCard.Has(part, subMesh) || !IsPicked(onCard, part, command.State)) continue;
-                    int room = 3 * onCard.TrianglesOf(part, subMesh);
+                    int room = 3 * onCard.TrianglesOf(part, subMesh), firstDraw = drawCount;
                     for (int copy = 0; copy < command.Count; copy++)
                     {
                         if (pickedCount + room > picked.Length) Array.Resize(ref picked, Math.Max(2 * picked.Length, pickedCount + room));
                         Span<ushort> into = picked.AsSpan(pickedCount, room);
                         Vector4? seen = eye is { } camera ? FrontFaces.Seen(camera, list.Instances[command.First + copy].World) : null;
                         int count = seen is { } inModel ? onCard.PickFrontFaces(part, subMesh, inModel, into) : onCard.PickAll(part, subMesh, into);
-                        pickedRuns.Add((pickedCount, count));
+                        if (count > 0) AddDraw(new((uint)count, 1, (uint)pickedCount, 0, (uint)copy));
                         pickedCount += count;
                     }
+                    pickedRuns.Add((firstDraw, drawCount - firstDraw));
                 }
             }
         }
         pickedIndices.Fill<ushort>(picked.AsSpan(0, pickedCount));
+        pickedDraws.Fill<IndirectDraw>(draws.AsSpan(0, drawCount));
+    }
+
+    private void AddDraw(in IndirectDraw draw)
+    {
+        if (drawCount == draws.Length) Array.Resize(ref draws, 2 * draws.Length);
+        draws[drawCount++] = draw;
     }
 
     private void UseShader(ShaderFeatures features, in Surface surface, in DrawPass pass)

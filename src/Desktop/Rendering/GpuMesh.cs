@@ -57,10 +57,12 @@ internal sealed class GpuMesh : IDisposable
         return run.Count;
     }
 
-    /// <summary>Draws one copy of the command, with indices of <paramref name="picked"/> that <see cref="PickFrontFaces"/> chose.</summary>
-    /// <param name="copy">The copy's place among the command's.</param>
-    public void DrawPicked(MeshRun part, in DrawCommand command, StreamBuffer instances, StreamBuffer picked, (int First, int Count) run, int copy) =>
-        RunOf(part, command.State.SubMesh).Buffers.DrawPicked(command, instances, picked, run, copy);
+    /// <summary>Draws the copies of the command from indices that <see cref="PickFrontFaces"/> chose, as a run of draws says.</summary>
+    /// <param name="picked">The picked indices.</param>
+    /// <param name="draws">The draws, one for each copy that has any front face.</param>
+    /// <param name="run">The command's draws among them.</param>
+    public void DrawPicked(MeshRun part, in DrawCommand command, StreamBuffer instances, StreamBuffer picked, StreamBuffer draws, (int First, int Count) run) =>
+        RunOf(part, command.State.SubMesh).Buffers.DrawPicked(command, instances, picked, draws, run);
 
     private (Buffers Buffers, (int First, int Count) Run) RunOf(MeshRun part, int subMesh)
     {
@@ -129,12 +131,12 @@ internal sealed class GpuMesh : IDisposable
             Rlgl.DrawVertexArrayInstanced(0, run.Count, command.Count);
         }
 
-        public void DrawPicked(in DrawCommand command, StreamBuffer instances, StreamBuffer picked, (int First, int Count) run, int copy)
+        public void DrawPicked(in DrawCommand command, StreamBuffer instances, StreamBuffer picked, StreamBuffer draws, (int First, int Count) run)
         {
             Rlgl.EnableVertexArray(vertexArray);
             VertexLayout.Instance.Attach(instances.Id, command.First);
             OpenGl.BindIndices(picked.Id);
-            OpenGl.DrawTrianglesOfCopy(run.First, run.Count, copy);
+            OpenGl.DrawMany(draws.Id, run.First, run.Count);
         }
 
         public void Dispose()

@@ -22,6 +22,7 @@ internal static unsafe class OpenGl
 
     private const int RendererName = 0x1F01;
     private const int ElementArrayBuffer = 0x8893;
+    private const int DrawIndirectBuffer = 0x8F3F;
     private const int Triangles = 0x0004;
     private const int UnsignedShort = 0x1403;
     private const int MaxSamplesName = 0x8D57;
@@ -30,7 +31,7 @@ internal static unsafe class OpenGl
 
     // Called for each copy of a model, so where they are kept is looked up only once.
     private static readonly nint BindBufferEntry = Variable("glBindBuffer");
-    private static readonly nint DrawOneCopyEntry = Variable("glDrawElementsInstancedBaseInstance");
+    private static readonly nint DrawManyEntry = Variable("glMultiDrawElementsIndirect");
 
     /// <summary>What draws the pictures, as the driver names it; empty if it does not say.</summary>
     public static string Renderer
@@ -55,19 +56,24 @@ internal static unsafe class OpenGl
         }
     }
 
-    /// <summary>Whether <see cref="DrawTrianglesOfCopy"/> can be called.</summary>
-    public static bool CanDrawOneCopy => Read(DrawOneCopyEntry) is not null;
+    /// <summary>Whether <see cref="DrawMany"/> can be called.</summary>
+    public static bool CanDrawMany => Read(DrawManyEntry) is not null;
 
     /// <summary>Makes a buffer the bound vertex array's indices.</summary>
     public static void BindIndices(uint buffer) => ((delegate* unmanaged<int, uint, void>)Read(BindBufferEntry))(ElementArrayBuffer, buffer);
 
-    /// <summary>Draws triangles of 16-bit indices from the bound index buffer, with the per-copy attributes of one copy.</summary>
-    /// <param name="first">The first index.</param>
-    /// <param name="count">How many indices.</param>
-    /// <param name="copy">Which copy's attributes, counted from where they are attached.</param>
-    public static void DrawTrianglesOfCopy(int first, int count, int copy) =>
-        ((delegate* unmanaged<int, int, int, nint, int, uint, void>)Read(DrawOneCopyEntry))(
-            Triangles, count, UnsignedShort, first * sizeof(ushort), 1, (uint)copy);
+    /// <summary>
+    /// Draws triangles of 16-bit indices from the bound index buffer, as a run of <see cref="IndirectDraw"/> in another buffer
+    /// says: in one call, each with its own indices and copy.
+    /// </summary>
+    /// <param name="draws">The buffer of the draws.</param>
+    /// <param name="first">The first draw of the run.</param>
+    /// <param name="count">How many draws.</param>
+    public static void DrawMany(uint draws, int first, int count)
+    {
+        ((delegate* unmanaged<int, uint, void>)Read(BindBufferEntry))(DrawIndirectBuffer, draws);
+        ((delegate* unmanaged<int, int, nint, int, int, void>)Read(DrawManyEntry))(Triangles, UnsignedShort, first * sizeof(IndirectDraw), count, 0);
+    }
 
     /// <summary>Hands the driver what has been drawn so far, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)EntryPoint("glFlush"))();
@@ -115,3 +121,12 @@ internal static unsafe class OpenGl
 
     private static void* Read(nint variable) => variable == 0 ? null : *(void**)variable;
 }
+
+/// <summary>One draw of <see cref="OpenGl.DrawMany"/>, laid out as the driver reads it.</summary>
+/// <param name="Count">How many indices.</param>
+/// <param name="Copies">How many copies.</param>
+/// <param name="FirstIndex">The first index.</param>
+/// <param name="BaseVertex">What is added to each index.</param>
+/// <param name="FirstCopy">The first copy's per-copy attributes, counted from where they are attached.</param>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct IndirectDraw(uint Count, uint Copies, uint FirstIndex, int BaseVertex, uint FirstCopy);
