@@ -40,7 +40,8 @@ public sealed class FrontFaces
 
     /// <summary>
     /// Where the camera of a view and projection stands, as a point of four coordinates: its place with a w of 1, or for a camera
-    /// that looks along parallel lines, the way back towards it with a w of 0. Null if the matrix has no such point.
+    /// that looks along parallel lines, the way back towards it with a w of 0. Null if the matrix has no such point, or if it
+    /// flattens depth, as a drawing of the screen's own plane does.
     /// </summary>
     public static Vector4? EyeOf(in Matrix4x4 viewProjection)
     {
@@ -57,9 +58,10 @@ public sealed class FrontFaces
         eye /= size;
         if (MathF.Abs(eye.W) > 1e-6f) return eye / eye.W;
 
-        // Towards the camera, depth falls.
-        Vector4 depth = new(m.M13, m.M23, m.M33, m.M43);
-        return Vector4.Dot(eye, depth) > 0f ? -eye : eye;
+        // Towards the camera, depth falls; a projection that flattens depth has no side that faces it.
+        float towards = Vector4.Dot(eye, new Vector4(m.M13, m.M23, m.M33, m.M43));
+        if (MathF.Abs(towards) < 1e-9f) return null;
+        return towards > 0f ? -eye : eye;
 
         static float Minor(float a, float b, float c, float d, float e, float f, float g, float h, float i) =>
             a * (e * i - f * h) - b * (d * i - f * g) + c * (d * h - e * g);

@@ -68,7 +68,11 @@ public sealed class FrontFacesTests : EngineTest
     }
 
     [Fact]
-    public void AProjectionWithoutAnEyeHasNone() => Assert.Null(FrontFaces.EyeOf(default));
+    public void AProjectionWithoutAnEyeOrDepthHasNone()
+    {
+        Assert.Null(FrontFaces.EyeOf(default));
+        Assert.Null(FrontFaces.EyeOf(Matrix4x4.CreateScale(0.1f, 0.2f, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f)));
+    }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
