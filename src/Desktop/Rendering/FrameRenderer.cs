@@ -14,7 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     // A software renderer sorts a frame's triangles into tiles on this thread, and fills the tiles on its own threads only when it
     // is handed the work. Handing it over a few times a frame lets them fill the first tiles while the rest are sorted; each
     // handing over costs a little, and many would keep those threads from the sorting one.
-    private const int FlushesInFrame = 6;
+    private const int FlushesInFrame = 3;
     private const int FewestTrianglesBetweenFlushes = 4000;
 
     // A software renderer finds a back face only after it has transformed and joined its corners, so it is handed the front
