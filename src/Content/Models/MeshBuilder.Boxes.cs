@@ -19,7 +19,7 @@ public sealed partial class MeshBuilder
     {
         Vector3 half = Vector3.Abs(size) / 2f;
         float cut = BevelFor(2f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)), bevel);
-        return At(center, euler, _ =>
+        return Solid(_ => At(center, euler, _ =>
         {
             for (int axis = 0; axis < 3; axis++)
             {
@@ -40,7 +40,7 @@ public sealed partial class MeshBuilder
                 var signs = new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
                 FlatFace(signs, Corner(signs, 0), Corner(signs, 1), Corner(signs, 2));
             }
-        });
+        }));
 
         Vector3 Corner(Vector3 signs, int faceAxis)
         {

@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
             new(0f, 0f), new(MathF.Max(0f, fromRadius - cut), 0f), new(fromRadius, cut),
             new(toRadius, length - cut), new(MathF.Max(0f, toRadius - cut), length), new(0f, length),
         ];
-        return Lathe(from, to - from, profile, sides);
+        return Solid(_ => Lathe(from, to - from, profile, sides));
     }
 
     /// <summary>A cylinder with a bore.</summary>
@@ -32,7 +32,7 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = DefaultSides) =>
-        Lathe(center, Vector3.Up, Outlines.Arc(default, radius, -90f, 90f, Math.Max(2, sides / 2)), sides);
+        Solid(_ => Lathe(center, Vector3.Up, Outlines.Arc(default, radius, -90f, 90f, Math.Max(2, sides / 2)), sides));
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = DefaultSides, Vector3 euler = default) =>
         At(center, euler, radii, _ => Sphere(default, 1f, sides));
@@ -46,7 +46,7 @@ public sealed partial class MeshBuilder
     {
         Vector2[] low = Outlines.Arc(default, radius, -90f, 0f, QuarterSteps(sides));
         Vector2[] high = Outlines.Arc(new(0f, Vector3.Distance(from, to)), toRadius ?? radius, 0f, 90f, QuarterSteps(sides));
-        return Lathe(from, to - from, [.. low, .. high], sides);
+        return Solid(_ => Lathe(from, to - from, [.. low, .. high], sides));
     }
 
     /// <summary>A ring round the axis; <paramref name="thickness"/> is the radius of its wire.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Content.Models;
 
 /// <summary>Collects coloured solids into one piece of geometry. Every call returns the builder; angles are degrees.</summary>
@@ -8,6 +10,7 @@ public sealed partial class MeshBuilder
     private readonly Dictionary<Vertex, int> numbers = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<System.Range> solids = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
     private Func<Vector3, Rgba> paint = _ => Rgba.White;
@@ -81,11 +84,37 @@ public sealed partial class MeshBuilder
         Face([.. uvs.Select(uv => new Vector3((uv - new Vector2(0.5f)) * size, 0f))], [.. uvs.Select(_ => Vector3.Back)], uvs: uvs);
     });
 
-    public Geometry ToGeometry() => new([.. vertices.Select(v => v.Position)], [.. vertices.Select(v => v.Normal)], [.. indices])
+    /// <summary>The geometry, without the faces that lie wholly inside one of the convex solids and so can never be seen.</summary>
+    public Geometry ToGeometry()
     {
-        Colors = [.. vertices.Select(v => v.Color)],
-        UvSets = [[.. vertices.Select(v => v.Uv)]],
-    };
+        Vector3[] positions = [.. vertices.Select(v => v.Position)];
+        bool[] isHidden = HiddenFaces.Find(positions, CollectionsMarshal.AsSpan(indices), [.. solids]);
+
+        // The corners that only hidden faces used go with them.
+        var numberOf = new int[vertices.Count];
+        Array.Fill(numberOf, -1);
+        List<Vertex> kept = [];
+        List<int> keptIndices = [];
+        for (int triangle = 0; triangle < isHidden.Length; triangle++)
+        {
+            if (isHidden[triangle]) continue;
+            for (int corner = 3 * triangle; corner < 3 * triangle + 3; corner++)
+            {
+                int index = indices[corner];
+                if (numberOf[index] < 0)
+                {
+                    numberOf[index] = kept.Count;
+                    kept.Add(vertices[index]);
+                }
+                keptIndices.Add(numberOf[index]);
+            }
+        }
+        return new([.. kept.Select(v => v.Position)], [.. kept.Select(v => v.Normal)], [.. keptIndices])
+        {
+            Colors = [.. kept.Select(v => v.Color)],
+            UvSets = [[.. kept.Select(v => v.Uv)]],
+        };
+    }
 
     private static Matrix4x4 Pose(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
@@ -95,6 +124,15 @@ public sealed partial class MeshBuilder
         Vector3 sum = default;
         for (int i = 2; i < corners.Length; i++) sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
         return sum;
+    }
+
+    // Notes the faces that a call adds as one closed convex solid, which hides whatever lies inside it.
+    private MeshBuilder Solid(Action<MeshBuilder> build)
+    {
+        int first = indices.Count;
+        build(this);
+        if (indices.Count > first) solids.Add(first..indices.Count);
+        return this;
     }
 
     private MeshBuilder Mirror(Vector3 flip, Action<MeshBuilder> build) => At(default, build).Within(Matrix4x4.CreateScale(flip), build);

@@ -57,6 +57,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the other box lies wholly inside this one, faces included.</summary>
+    public bool Contains(Bounds other) =>
+        other.Min.X >= Min.X && other.Min.Y >= Min.Y && other.Min.Z >= Min.Z
+        && other.Max.X <= Max.X && other.Max.Y <= Max.Y && other.Max.Z <= Max.Z;
+
     /// <summary>The smallest box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

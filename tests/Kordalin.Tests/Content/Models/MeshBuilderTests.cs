@@ -43,6 +43,33 @@ public class MeshBuilderTests
         Assert.InRange(volume / Solids[name].Volume, 0.99f, 1.01f);
     }
 
+    // Faces wholly inside a solid are left out, with the corners that only they used; faces that can be seen from outside stay.
+    [Theory]
+    [InlineData("a block inside a block", 12)]
+    [InlineData("a block on a block", 20)]
+    [InlineData("a block poking out of a block", 22)]
+    [InlineData("a panel laid on a block's face", 14)]
+    [InlineData("a ball inside a cylinder", 48)]
+    [InlineData("a mirrored pair inside a block", 12)]
+    [InlineData("a block beside a block, touching along an edge", 24)]
+    public void FacesThatCanNeverBeSeenAreLeftOut(string name, int triangles)
+    {
+        Action<MeshBuilder> build = name switch
+        {
+            "a block inside a block" => m => m.Block(default, new(2f)).Block(new(0.2f, 0f, 0f), Vector3.One),
+            "a block on a block" => m => m.Block(default, Vector3.One).Block(Vector3.Up, Vector3.One),
+            "a block poking out of a block" => m => m.Block(default, new(2f)).Block(Vector3.Up, Vector3.One),
+            "a panel laid on a block's face" => m => m.Block(default, new(2f)).Quad(new(0f, 0f, -1f), Vector2.One),
+            "a ball inside a cylinder" => m => m.Cylinder(Vector3.Down, Vector3.Up, 1f, 12).Sphere(default, 0.5f, 8),
+            "a mirrored pair inside a block" => m => m.Block(default, new(4f, 2f, 2f)).MirrorX(_ => m.Block(Vector3.Right, Vector3.One)),
+            _ => m => m.Block(default, Vector3.One).Block(new(1f, 1f, 0f), Vector3.One),
+        };
+        Geometry kept = Meshes.Make(m => m.At(new(30f, -4f, 12f), build)).Geometry;
+
+        Assert.Equal(triangles, kept.Indices.Length / 3);
+        Assert.Equal(kept.Positions.Length, kept.Indices.Distinct().Count());
+    }
+
     [Fact]
     public void AGroupKeepsItsPaintAndPlaceToItself()
     {
