@@ -1,9 +1,10 @@
 namespace Content.Models;
 
 /// <summary>
-/// Finds the faces of a model that lie wholly inside one of its closed convex solids. Seen from outside, such a face is always
-/// behind the solid's own surface, so leaving it out changes no picture; a software renderer pays for every face it is handed,
-/// hidden or not.
+/// Finds the faces of a model that lie wholly inside one of its closed solids. Seen from outside, such a face is always behind
+/// the solid's own surface, so leaving it out changes no picture; a software renderer pays for every face it is handed, hidden or
+/// not. A face counts as inside when it lies behind the plane of every face of the solid: of a convex solid that is all of it,
+/// and of any other, a part of it.
 /// </summary>
 internal static class HiddenFaces
 {
@@ -13,7 +14,7 @@ internal static class HiddenFaces
 
     /// <param name="positions">The corners.</param>
     /// <param name="indices">Three for each face.</param>
-    /// <param name="solids">Runs of <paramref name="indices"/> that each close a convex solid.</param>
+    /// <param name="solids">Runs of <paramref name="indices"/> that each close a solid, wound outwards.</param>
     /// <returns>For each face, whether it is hidden.</returns>
     public static bool[] Find(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, System.Range[] solids)
     {

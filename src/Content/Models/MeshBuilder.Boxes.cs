@@ -59,14 +59,14 @@ public sealed partial class MeshBuilder
         float cut = BevelFor(MathF.Min(depth, MathF.Min(span.X, span.Y) / 2f), bevel);
         Vector2[] face = Outlines.Inset(rim, cut);
         float faceZ = depth / 2f, rimZ = faceZ - cut;
-        return At(center, euler, _ => MirrorZ(_ =>
+        return Solid(_ => At(center, euler, _ => MirrorZ(_ =>
         {
             foreach ((int a, int b, int c) in Outlines.Triangulate(face))
             {
                 FlatFace(Vector3.Forward, new(face[a], faceZ), new(face[b], faceZ), new(face[c], faceZ));
             }
             if (cut > 0f) Band(face, rim, faceZ, rimZ);
-        }).Band(rim, rim, rimZ, -rimZ));
+        }).Band(rim, rim, rimZ, -rimZ)));
     }
 
     private static Vector3 Unit(int axis) => axis == 0 ? Vector3.UnitX : axis == 1 ? Vector3.UnitY : Vector3.UnitZ;

@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
             new(0f, 0f), new(MathF.Max(0f, fromRadius - cut), 0f), new(fromRadius, cut),
             new(toRadius, length - cut), new(MathF.Max(0f, toRadius - cut), length), new(0f, length),
         ];
-        return Solid(_ => Lathe(from, to - from, profile, sides));
+        return Lathe(from, to - from, profile, sides);
     }
 
     /// <summary>A cylinder with a bore.</summary>
@@ -32,7 +32,7 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = DefaultSides) =>
-        Solid(_ => Lathe(center, Vector3.Up, Outlines.Arc(default, radius, -90f, 90f, Math.Max(2, sides / 2)), sides));
+        Lathe(center, Vector3.Up, Outlines.Arc(default, radius, -90f, 90f, Math.Max(2, sides / 2)), sides);
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = DefaultSides, Vector3 euler = default) =>
         At(center, euler, radii, _ => Sphere(default, 1f, sides));
@@ -46,7 +46,7 @@ public sealed partial class MeshBuilder
     {
         Vector2[] low = Outlines.Arc(default, radius, -90f, 0f, QuarterSteps(sides));
         Vector2[] high = Outlines.Arc(new(0f, Vector3.Distance(from, to)), toRadius ?? radius, 0f, 90f, QuarterSteps(sides));
-        return Solid(_ => Lathe(from, to - from, [.. low, .. high], sides));
+        return Lathe(from, to - from, [.. low, .. high], sides);
     }
 
     /// <summary>A ring round the axis; <paramref name="thickness"/> is the radius of its wire.</summary>
@@ -90,7 +90,9 @@ public sealed partial class MeshBuilder
     {
         Vector2[] points = Outlines.WithoutRepeats(profile);
         Vector2[] normals = [.. points.Zip(points.Skip(1), (low, high) => Vector2.Normalize(new(high.Y - low.Y, low.X - high.X)))];
-        return Within(Pose(origin, Rotations.FromTo(Vector3.Up, axis)), _ =>
+        bool isClosed = points.Length > 2 && points[0].X == 0f && points[^1].X == 0f;
+        int firstIndex = indices.Count;
+        Within(Pose(origin, Rotations.FromTo(Vector3.Up, axis)), _ =>
         {
             for (int band = 0; band < normals.Length; band++)
             {
@@ -105,6 +107,8 @@ public sealed partial class MeshBuilder
                 }
             }
         });
+        if (isClosed) AddSolid(firstIndex);
+        return this;
 
         Vector2 NormalAt(Vector2 point, int band, int neighbour)
         {

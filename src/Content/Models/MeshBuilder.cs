@@ -84,7 +84,7 @@ public sealed partial class MeshBuilder
         Face([.. uvs.Select(uv => new Vector3((uv - new Vector2(0.5f)) * size, 0f))], [.. uvs.Select(_ => Vector3.Back)], uvs: uvs);
     });
 
-    /// <summary>The geometry, without the faces that lie wholly inside one of the convex solids and so can never be seen.</summary>
+    /// <summary>The geometry, without the faces that lie wholly inside one of its closed solids and so can never be seen.</summary>
     public Geometry ToGeometry()
     {
         Vector3[] positions = [.. vertices.Select(v => v.Position)];
@@ -126,13 +126,18 @@ public sealed partial class MeshBuilder
         return sum;
     }
 
-    // Notes the faces that a call adds as one closed convex solid, which hides whatever lies inside it.
+    // Notes the faces that a call adds as one closed solid, which hides whatever lies inside it.
     private MeshBuilder Solid(Action<MeshBuilder> build)
     {
         int first = indices.Count;
         build(this);
-        if (indices.Count > first) solids.Add(first..indices.Count);
+        AddSolid(first);
         return this;
+    }
+
+    private void AddSolid(int firstIndex)
+    {
+        if (indices.Count > firstIndex) solids.Add(firstIndex..indices.Count);
     }
 
     private MeshBuilder Mirror(Vector3 flip, Action<MeshBuilder> build) => At(default, build).Within(Matrix4x4.CreateScale(flip), build);

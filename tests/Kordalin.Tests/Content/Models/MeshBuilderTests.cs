@@ -52,6 +52,8 @@ public class MeshBuilderTests
     [InlineData("a ball inside a cylinder", 48)]
     [InlineData("a mirrored pair inside a block", 12)]
     [InlineData("a block beside a block, touching along an edge", 24)]
+    [InlineData("a block inside a ball", 120)]
+    [InlineData("a block inside the corner of a concave outline", 20)]
     public void FacesThatCanNeverBeSeenAreLeftOut(string name, int triangles)
     {
         Action<MeshBuilder> build = name switch
@@ -62,7 +64,9 @@ public class MeshBuilderTests
             "a panel laid on a block's face" => m => m.Block(default, new(2f)).Quad(new(0f, 0f, -1f), Vector2.One),
             "a ball inside a cylinder" => m => m.Cylinder(Vector3.Down, Vector3.Up, 1f, 12).Sphere(default, 0.5f, 8),
             "a mirrored pair inside a block" => m => m.Block(default, new(4f, 2f, 2f)).MirrorX(_ => m.Block(Vector3.Right, Vector3.One)),
-            _ => m => m.Block(default, Vector3.One).Block(new(1f, 1f, 0f), Vector3.One),
+            "a block beside a block, touching along an edge" => m => m.Block(default, Vector3.One).Block(new(1f, 1f, 0f), Vector3.One),
+            "a block inside a ball" => m => m.Sphere(default, 2f, 12).Block(default, Vector3.One),
+            _ => m => m.Extrude(Ell, 2f, 0f).Block(new(0.5f, 0.5f, 0f), new(0.5f)),
         };
         Geometry kept = Meshes.Make(m => m.At(new(30f, -4f, 12f), build)).Geometry;
 
