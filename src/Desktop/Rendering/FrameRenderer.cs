@@ -13,7 +13,8 @@ internal sealed class FrameRenderer : IDisposable
 
     // A software renderer sorts a frame's triangles into tiles on this thread, and fills the tiles on its own threads only when it
     // is handed the work. Handing it over a few times a frame lets them fill the first tiles while the rest are sorted; each
-    // handing over costs a little, and many would keep those threads from the sorting one.
+    // handing over costs a little, and many would keep those threads from the sorting one. The world is always handed over before
+    // the interface, which is sorted quickly and would otherwise wait with the world's last tiles for the end of the frame.
     private const int FlushesInFrame = 3;
     private const int FewestTrianglesBetweenFlushes = 4000;
 
@@ -73,6 +74,7 @@ internal sealed class FrameRenderer : IDisposable
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             if (pass.IsInterface && edgeSmoothed is not null && screen != 0) screen = FinishEdges();
+            if (pass.IsInterface) HandOver();
             DrawPass(pass, list.Commands[pass.Commands], screen, picture);
         }
         multisampled?.Resolve();
@@ -217,12 +219,15 @@ internal sealed class FrameRenderer : IDisposable
             if (state.Surface.Texture is { } texture) Rlgl.EnableTexture(OnCard(texture).Id);
             Submit(command, FeaturesOf(state, pass), pass);
             trianglesUnflushed += command.Triangles;
-            if (isSoftware && trianglesUnflushed >= trianglesBetweenFlushes)
-            {
-                OpenGl.Flush();
-                trianglesUnflushed = 0;
-            }
+            if (trianglesUnflushed >= trianglesBetweenFlushes) HandOver();
         }
+    }
+
+    private void HandOver()
+    {
+        if (!isSoftware || trianglesUnflushed == 0) return;
+        OpenGl.Flush();
+        trianglesUnflushed = 0;
     }
 
     private void Submit(in DrawCommand command, ShaderFeatures features, in DrawPass pass)
