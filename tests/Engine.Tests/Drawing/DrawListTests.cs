@@ -115,6 +115,37 @@ public sealed class DrawListTests : EngineTest
         Assert.Single(list.Commands[list.Passes[3].Commands].ToArray());
     }
 
+    // Each quad is a letter for its texture (upper case: clipped) and the x at which a square of side 10 starts.
+    [Theory]
+    [InlineData("p0 t2 p20 t22", "p0 p20 | t2 t22")]
+    [InlineData("p0 t2 p20 t22 i40", "p0 p20 | t2 t22 | i40")]
+    [InlineData("p0 t2 p5 t22", "p0 | t2 t22 | p5")]
+    [InlineData("p0 t2 p5 t7", "p0 | t2 | p5 | t7")]
+    [InlineData("p0 t10 p20", "p0 | t10 | p20")]
+    [InlineData("p0 t2 P20 t22", "p0 | t2 | P20 | t22")]
+    public void InterfaceQuadsThatOverlapNothingBetweenJoinAnEarlierDrawOfTheirTexture(string laid, string drawn)
+    {
+        Dictionary<char, Texture> textures = [];
+        foreach (string quad in laid.Split(' '))
+        {
+            char key = char.ToLowerInvariant(quad[0]);
+            if (!textures.TryGetValue(key, out Texture? texture)) textures[key] = texture = new PaintedTexture(1, 1, _ => { }) { Name = $"{key}" };
+            overlay.Clip = char.IsUpper(quad[0]) ? new Rect(0f, 0f, 100f, 100f) : null;
+            overlay.AddRect(texture, new(float.Parse(quad[1..]), 0f, 10f, 10f), new(0f, 0f, 1f, 1f), Rgba.White, Matrix4x4.Identity);
+        }
+        list.Build(overlay);
+
+        DrawPass screen = list.Passes[^1];
+        string Quad(DrawCommand command, int first)
+        {
+            string name = command.State.Surface.Texture!.Name;
+            return $"{(command.State.Clip is null ? name : name.ToUpperInvariant())}{list.FlatVertices[first].Position.X:0}";
+        }
+        IEnumerable<string> Draws = list.Commands[screen.Commands].ToArray()
+            .Select(command => string.Join(' ', Enumerable.Range(0, command.Count / 6).Select(quad => Quad(command, command.First + 6 * quad))));
+        Assert.Equal(drawn, string.Join(" | ", Draws));
+    }
+
     [Fact]
     public void ALongMeshInPatchesDrawsThePatchesInViewWithTheirOwnMaterials()
     {

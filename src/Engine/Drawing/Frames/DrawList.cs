@@ -21,6 +21,8 @@ public sealed partial class DrawList
 
     // Apart from the world's quads, which are still to be drawn when the sky is laid.
     private readonly QuadList skyQuads = new();
+    private readonly List<OverlayRun> overlayRuns = [];
+    private readonly List<int> runOfBatch = [];
     private int passStart;
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
@@ -42,7 +44,7 @@ public sealed partial class DrawList
         Clear();
         OrderCameras();
         foreach (Camera camera in cameras) AddCamera(camera);
-        AddFlats(overlay, Flat);
+        AddOverlay(overlay);
         EndPass(new(null, CanvasToClip) { IsInterface = true });
     }
 
@@ -119,6 +121,63 @@ public sealed partial class DrawList
         }
     }
 
+    // The interface is blended in the order it was laid, but quads that share no pixel can be drawn in either order. So a batch may
+    // move back to join an earlier one of the same texture and clip, past any batches that it does not overlap, and each such move
+    // saves a draw. A run's area is the box round all its quads, and boxes that only touch count as overlapping.
+    private void AddOverlay(QuadList overlay)
+    {
+        overlayRuns.Clear();
+        runOfBatch.Clear();
+        ReadOnlySpan<QuadBatch> batches = overlay.Batches;
+        foreach (QuadBatch batch in batches)
+        {
+            Rect area = AreaOf(overlay.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
+            int joined = -1;
+            for (int run = overlayRuns.Count - 1; run >= 0; run--)
+            {
+                OverlayRun earlier = overlayRuns[run];
+                if (earlier.Texture == batch.Texture && earlier.Clip == batch.Clip)
+                {
+                    joined = run;
+                    break;
+                }
+                if (Overlap(earlier.Area, area)) break;
+            }
+            if (joined < 0)
+            {
+                runOfBatch.Add(overlayRuns.Count);
+                overlayRuns.Add(new(batch.Texture, batch.Clip, area));
+                continue;
+            }
+            runOfBatch.Add(joined);
+            OverlayRun grown = overlayRuns[joined];
+            overlayRuns[joined] = grown with { Area = Rect.Between(Vector2.Min(grown.Area.Min, area.Min), Vector2.Max(grown.Area.Max, area.Max)) };
+        }
+
+        for (int run = 0; run < overlayRuns.Count; run++)
+        {
+            for (int i = 0; i < batches.Length; i++)
+            {
+                if (runOfBatch[i] != run) continue;
+                var state = new DrawState(Flat with { Texture = batches[i].Texture }, Clip: batches[i].Clip);
+                AddFlats(overlay.Vertices.Slice(batches[i].FirstVertex, batches[i].VertexCount), state, Rgba.White);
+            }
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
+    }
+
+    private static Rect AreaOf(ReadOnlySpan<QuadVertex> corners)
+    {
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (QuadVertex corner in corners)
+        {
+            min = Vector2.Min(min, corner.Position.XY);
+            max = Vector2.Max(max, corner.Position.XY);
+        }
+        return Rect.Between(min, max);
+    }
+
     private void AddFlats(ReadOnlySpan<QuadVertex> corners, in DrawState state, Rgba tint)
     {
         int first = flatVertices.Count;
@@ -151,4 +210,6 @@ public sealed partial class DrawList
         passes.Add(pass with { Commands = passStart..commands.Count });
         passStart = commands.Count;
     }
+
+    private readonly record struct OverlayRun(Texture Texture, Rect? Clip, Rect Area);
 }
